@@ -1,0 +1,197 @@
+using SkiaSharp;
+
+namespace LanternLane.Engine.Drawing;
+
+/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of the graphic's node, y up.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache _rasters = new();
+    private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
+    private readonly SKPaint _picturePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _matrix;
+    private Rect _visible;
+
+    /// <summary>From the world of the item being drawn to the surface's pixels.</summary>
+    internal Matrix3x2 View { get; set; }
+
+    internal float Alpha { get; set; }
+
+    internal bool Greyed { get; set; }
+
+    /// <summary>Surface pixels to the screen unit.</summary>
+    internal float Density { get; private set; }
+
+    public void FillRect(Rect rect, Color color, float cornerRadius = 0)
+    {
+        Load(_matrix);
+        SKPaint paint = ShapePaint(color, 0);
+        if (cornerRadius > 0) _canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, paint);
+        else
+        {
+            // Soft edges would show as seams between rectangles that touch.
+            paint.IsAntialias = false;
+            _canvas.DrawRect(ToSkia(rect), paint);
+        }
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        using SKPath path = PathThrough(corners);
+        Load(_matrix);
+        _canvas.DrawPath(path, ShapePaint(color, 0));
+    }
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        Load(_matrix);
+        SKPaint paint = ShapePaint(color, width);
+        for (int i = 1; i < points.Length; i++) _canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
+    }
+
+    /// <summary>Stretches a picture over a rectangle.</summary>
+    public void DrawPicture(Picture picture, Rect rect, Color tint) => DrawPicture(picture, rect, tint, Matrix3x2.Identity);
+
+    /// <summary>The same, moved by <paramref name="placement"/>, which does not count towards the size at which it is rasterised.</summary>
+    public void DrawPicture(Picture picture, Rect rect, Color tint, in Matrix3x2 placement)
+    {
+        Matrix3x2 matrix = placement * _matrix;
+        if (tint.A <= 0 || !rect.Transformed(matrix).Overlaps(_visible)) return;
+        SKImage image = RasterOf(picture, Math.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y));
+        Load(Flip(1) * matrix);
+        _canvas.DrawImage(image, Flipped(rect, 1), Smooth, PicturePaint(tint));
+    }
+
+    /// <summary>Stretches the middle of a picture and keeps its borders, shrinking them only where they would not fit.</summary>
+    public void DrawSliced(Picture picture, Rect rect, Color tint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || !rect.Transformed(_matrix).Overlaps(_visible)) return;
+        SKImage image = RasterOf(picture, 1);
+        float pixels = image.Width / picture.Size.X;
+        Edges slice = picture.Slice;
+        var middle = SKRectI.Round(new SKRect(slice.Left * pixels, slice.Top * pixels, image.Width - slice.Right * pixels, image.Height - slice.Bottom * pixels));
+        (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
+        pixels *= Math.Max(1, slice.Total.Y / rect.Height);
+        Load(Flip(1 / pixels) * _matrix);
+        _canvas.DrawImageNinePatch(image, middle, Flipped(rect, pixels), SKFilterMode.Linear, PicturePaint(tint));
+    }
+
+    /// <summary>Repeats a picture from the rectangle's top left.</summary>
+    public void DrawTiled(Picture picture, Rect rect, Vector2 tile, Color tint)
+    {
+        if (tile.X < 1 || tile.Y < 1) return;
+        int saved = Save();
+        Clip(rect);
+        for (float y = rect.Max.Y; y > rect.Min.Y; y -= tile.Y)
+        {
+            for (float x = rect.Min.X; x < rect.Max.X; x += tile.X) DrawPicture(picture, new Rect(new Vector2(x, y - tile.Y), tile), tint);
+        }
+        Restore(saved);
+    }
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _picturePaint.Dispose();
+        _shapePaint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Viewport viewport)
+    {
+        (_canvas, Density, Alpha, Greyed) = (canvas, viewport.Scale, 1, false);
+        View = _matrix = viewport.ScreenToSurface;
+        _visible = new Rect(0, 0, viewport.Width, viewport.Height);
+    }
+
+    internal void End() => _rasters.EndFrame();
+
+    internal void Place(in Matrix3x2 world) => _matrix = world * View;
+
+    internal int Save() => _canvas.Save();
+
+    internal void Restore(int saved) => _canvas.RestoreToCount(saved);
+
+    internal void Clip(Rect rect, float cornerRadius = 0)
+    {
+        Load(_matrix);
+        if (cornerRadius <= 0) _canvas.ClipRect(ToSkia(rect));
+        else
+        {
+            using var rounded = new SKRoundRect(ToSkia(rect), cornerRadius);
+            _canvas.ClipRoundRect(rounded, antialias: true);
+        }
+    }
+
+    internal void ClipPolygon(ReadOnlySpan<Vector2> corners)
+    {
+        using SKPath path = PathThrough(corners);
+        Load(_matrix);
+        _canvas.ClipPath(path, antialias: true);
+    }
+
+    /// <summary>Draws glyphs laid out y down from <paramref name="topLeft"/>; with a stroke width, only their outline.</summary>
+    internal void DrawText(SKTextBlob blob, Vector2 topLeft, Color color, float stroke)
+    {
+        Load(Flip(1) * _matrix);
+        _canvas.DrawText(blob, topLeft.X, -topLeft.Y, ShapePaint(color, stroke));
+    }
+
+    private static Matrix3x2 Flip(float scale) => Matrix3x2.CreateScale(scale, -scale);
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    private static SKRect Flipped(Rect rect, float scale) => new(rect.Min.X * scale, -rect.Max.Y * scale, rect.Max.X * scale, -rect.Min.Y * scale);
+
+    private static SKPath PathThrough(ReadOnlySpan<Vector2> corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(corners[0].X, corners[0].Y);
+        foreach (Vector2 corner in corners[1..]) builder.LineTo(corner.X, corner.Y);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    private void Load(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    // A widget at rest gets its exact size. Whatever is zoomed or scaled shares a ladder of sizes,
+    // and shrinking never asks for a smaller one, so that animations rasterise nothing.
+    private SKImage RasterOf(Picture picture, float unitScale)
+    {
+        float zoom = Math.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length()) / Density;
+        if (zoom <= 1.25f) return _rasters.Get(picture, unitScale * Density, 1.3f);
+        float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / 64) * 2 - 0.05f) / 2) * 64;
+        return _rasters.Get(picture, unitScale * step * Density, 1.5f);
+    }
+
+    private SKPaint ShapePaint(Color color, float stroke)
+    {
+        _shapePaint.IsAntialias = true;
+        _shapePaint.Color = color.ToSkia(Alpha);
+        _shapePaint.ColorFilter = FilterFor(SKColors.White);
+        _shapePaint.IsStroke = stroke > 0;
+        _shapePaint.StrokeWidth = stroke;
+        return _shapePaint;
+    }
+
+    private SKPaint PicturePaint(Color tint)
+    {
+        _picturePaint.Color = Color.White.ToSkia(tint.A * Alpha);
+        _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
+        return _picturePaint;
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White && !Greyed) return null;
+        if (_filters.TryGetValue((tint, Greyed), out SKColorFilter? filter)) return filter;
+        if (_filters.Count > 512) _filters.Clear();
+        (float r, float g, float b) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
+        float[] grey = [0.28f * r, 0.54f * g, 0.1f * b, 0, 0.04f];
+        return _filters[(tint, Greyed)] = Greyed
+            ? SKColorFilter.CreateColorMatrix([.. grey, .. grey, .. grey, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}
