@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace LanternLane.Desktop;
+
+/// <summary>The host for a native window: real clocks, the mouse and touches, and an audio device.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const string IconPath = "UI/app_icon";
+    private const int MinimisedWakeMilliseconds = 500;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly DataFolderLock _dataLock;
+    private readonly GameWindow _window;
+    private readonly EventTranslator _events;
+    private readonly PosixSignalRegistration[] _signals;
+
+    /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
+    public DesktopHost(string title, LaunchOptions options)
+    {
+        _dataLock = new DataFolderLock(options.DataFolder);
+        StartVideo(title);
+        _window = new GameWindow(title);
+        _events = new EventTranslator(_window);
+        _signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+        IsDebug = options.Debug;
+        Locale = SystemLocale.Read();
+    }
+
+    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string DataFolder => _dataLock.Folder;
+
+    public string Locale { get; }
+
+    public bool IsDebug { get; }
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
+    public double Elapsed => _clock.Elapsed.TotalSeconds;
+
+    /// <summary>Raised after each drawn frame with the seconds that it took, the sleep after it not counted.</summary>
+    public event Action<double>? FrameDrawn;
+
+    /// <summary>Shows the window and runs frames until the app quits.</summary>
+    public void Run(App app)
+    {
+        Log.Info(_window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing on the CPU, as there is no OpenGL.");
+        using var audio = new AudioOutput(app.Mixer);
+        if (Content.Load<Picture>(IconPath) is { } icon)
+            _window.SetIcon(icon);
+        _window.Show();
+
+        var pacer = new FramePacer();
+        while (true)
+        {
+            double start = Elapsed;
+            app.RunFrame();
+            if (app.IsQuitting)
+                return;
+            if (app.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+                continue;
+            }
+
+            KeepScreenAwake(app.KeepScreenAwake);
+            _window.Draw(app);
+            FrameDrawn?.Invoke(Elapsed - start);
+            pacer.Wait(Math.Max(app.FrameRate, 1));
+        }
+    }
+
+    public bool TryPollEvent(out HostEvent hostEvent)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (_events.Translate(next) is not { } translated)
+                continue;
+            hostEvent = translated;
+            return true;
+        }
+
+        hostEvent = default;
+        return false;
+    }
+
+    public void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Error($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        SDL_Quit();
+        _dataLock.Dispose();
+        foreach (PosixSignalRegistration signal in _signals)
+            signal.Dispose();
+    }
+
+    private void StartVideo(string title)
+    {
+        SDL_SetAppMetadata(title, null, Settings.Read(Path.Combine(ContentFolder, "settings.json"))["applicationId"]);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        EventTranslator.SetHints();
+        // With no display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open the window on. Start the game from a desktop session.");
+    }
+
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private static void KeepScreenAwake(bool awake)
+    {
+        if (awake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
+    }
+}

@@ -1,0 +1,4 @@
+using LanternLane.Desktop;
+using LanternLane.Game;
+
+return Launcher.Run(args, LanternGame.Title, LanternGame.Launch);
