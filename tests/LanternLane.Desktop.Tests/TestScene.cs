@@ -16,7 +16,7 @@ internal sealed class TestScene : Component
     {
         Node.Add<Canvas>();
         var button = new Node("button", Node) { Size = new Vector2(60, 60), WorldPosition = new Vector2(120, 1000) };
-        Image face = button.Add<Image>();
+        Shade face = button.Add<Shade>();
         (face.Color, face.Hit) = (new Color(0, 1, 0), true);
         button.Add<Button>().Clicked += () => Console.WriteLine("tap");
 
