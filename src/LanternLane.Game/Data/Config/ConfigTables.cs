@@ -1,0 +1,37 @@
+namespace LanternLane.Game.Data;
+
+public static class ConfigTables
+{
+    /// <summary>The tables that load behind the curtain: all but the translations, which the start page needs.</summary>
+    public static IReadOnlyList<IConfigTable> Content { get; } =
+    [
+        GlobalConfig.Instance,
+        SceneConfig.Instance,
+        AreaConfig.Instance,
+        InteractionConfig.Instance,
+        RoleConfig.Instance,
+        ScheduleConfig.Instance,
+        TreasureConfig.Instance,
+        TreasureDetailConfig.Instance,
+        TreasureWordConfig.Instance,
+        TreasurePriceConfig.Instance,
+        MarketingConfig.Instance,
+        DonationConfig.Instance,
+        OrderConfig.Instance,
+        VIPPriceConfig.Instance,
+        SlotConfig.Instance,
+        GlobalLevelConfig.Instance,
+        UnlockConfig.Instance,
+        TechConfig.Instance,
+        MissionConfig.Instance,
+        MissionConditionConfig.Instance,
+        MissionLevelConfig.Instance,
+        StoryConfig.Instance,
+        GuideConfig.Instance,
+        SpecialWangTreasureConfig.Instance,
+        SpecialWangOptionConfig.Instance,
+        SlotGameConfig.Instance,
+    ];
+
+    public static IEnumerable<IConfigTable> All => Content.Prepend(LocalizationConfig.Instance);
+}

@@ -1,0 +1,53 @@
+namespace LanternLane.Game.Data;
+
+public sealed partial class GlobalConfig
+{
+    public const string GUEST_WAIT_TIME = "waitTime";
+    public const string VIEW_TREASURE_TIME = "viewTreasureTime";
+    public const string AP_AD_RECOVER_TIMES = "adRecoveryBattery";
+    public const string AP_RECOVER_TIME = "timeRecoverBattery";
+    public const string AP_POWER_MAX = "maxPower";
+    public const string GUEST_INTERVAL = "guestTime";
+    public const string GUEST_APPEAR_PROB = "guestAppear";
+    public const string GUEST_PRICE_FACTOR1 = "guestPrice1";
+    public const string GUEST_PRICE_FACTOR2 = "guestPrice2";
+    public const string TREASURE_APPEAR_SALT = "appearanceAverage";
+    public const string TREASURE_REAL_FAKE_VAL = "treasureAuthentic";
+    public const string TREASURE_REAL_EXTRA_VAL = "treasureEx";
+    public const string TREASURE_REAL_MATCH_VAL = "treasureKey";
+    public const string TREASURE_ONLY_PRICE_VAL = "onlyPrice";
+    public const string BROKEN_KEEP = "brokenKeep";
+    public const string BROKEN_MONEY_PROB = "brokenGetMoney";
+    public const string BROKEN_MONEY_VALUE = "brokenGetMoneyNum";
+    public const string BROKEN_TREASURE_PROB = "brokenGetTreasure";
+    public const string BROKEN_TREASURE_IDS = "brokenGetTreasureID";
+    public const string ORDER_TYPE_PROB = "orderGet";
+    public const string MAX_ORDER = "maxOrder";
+    public const string MAX_PREORDER = "maxBooking";
+    public const string PREORDER_TIME = "bookingTime";
+    public const string ORDER_DIRECT_PROB = "orderProba";
+    public const string ORDER_PREORDER_PROB = "bookingProba";
+    public const string FAKE_PUNISH_PROB = "claimsDiscover";
+    public const string ORDER_PREORDER_RANGE = "bookingBid";
+    public const string IDLE_MAX_TIME = "offlineTime";
+    public const string IDLE_REWARD_COST = "offIncomeCost";
+    public const string TREASURE_MAX_COUNT = "storage";
+    public const string TREASURE_SHOW_INCOME_RATE_SMALL = "smallStandExPrice";
+    public const string TREASURE_SHOW_INCOME_RATE_BIG = "bigStandExPrice";
+    public const string MR_WANG_PROB = "oldWangAppear";
+    public const string MR_WANG_WAITING_TIME = "oldWangTime";
+    public const string MR_WANG_POINT = "oldWangPoint";
+    public const string MR_WANG_TIMES = "oldWangTurn";
+    public const string GUEST_VIP_PROB = "vipAppear";
+    public const string GUEST_VIP_MAX = "vipMax";
+    public const string GUEST_VIP_TURN_PROB = "successDiscuss";
+    public const string INVEST_CD = "mangerRewardCD";
+    public const string INVEST_HONOR_PROB = "mangerDiamond";
+    public const string INVEST_DOUBLE_PROB = "mangerDouble";
+    public const string INVEST_CASH = "mangerReward";
+    public const string SLOT_POWER = "slotPower";
+    public const string SLOT_START_POINT = "slotPoint";
+    public const string SLOT_AD_TIMES = "slotADTime";
+    public const string SLOT_AD_REWARD_TIMES = "slotADAward";
+    public const string SLOT_START_TIMES = "slotTime";
+}
