@@ -16,13 +16,11 @@ public static class ConfigTables
         TreasureWordConfig.Instance,
         TreasurePriceConfig.Instance,
         MarketingConfig.Instance,
+        SlotConfig.Instance,
         DonationConfig.Instance,
         OrderConfig.Instance,
-        VIPPriceConfig.Instance,
-        SlotConfig.Instance,
         GlobalLevelConfig.Instance,
         UnlockConfig.Instance,
-        TechConfig.Instance,
         MissionConfig.Instance,
         MissionConditionConfig.Instance,
         MissionLevelConfig.Instance,
@@ -30,6 +28,8 @@ public static class ConfigTables
         GuideConfig.Instance,
         SpecialWangTreasureConfig.Instance,
         SpecialWangOptionConfig.Instance,
+        VIPPriceConfig.Instance,
+        TechConfig.Instance,
         SlotGameConfig.Instance,
     ];
 
