@@ -18,6 +18,8 @@ public abstract class BaseConfig<T1, T2>(string fileName) : IConfigTable
     /// <summary>Every row, in file order.</summary>
     protected List<T2> _rawConfig = [];
 
+    public IReadOnlyList<object> Rows => _rawConfig;
+
     public void Init() => GameLoader.LoadConfig(path, OnLoadCompleted);
 
     /// <summary>Takes in the file's text. An error in the data is logged and leaves the table not loaded.</summary>
@@ -25,7 +27,7 @@ public abstract class BaseConfig<T1, T2>(string fileName) : IConfigTable
     {
         if (!TryLoad(json, out string error))
         {
-            Log.Error($"config error : {path} : {error}");
+            Log.Defect($"config error : {path} : {error}");
         }
     }
 
@@ -35,7 +37,7 @@ public abstract class BaseConfig<T1, T2>(string fileName) : IConfigTable
         error = "";
         try
         {
-            _rawConfig = ConfigRows.Read<T2>(json);
+            _rawConfig = Json.Parse<List<T2>>(json);
             InitConfig();
             isInited = true;
         }

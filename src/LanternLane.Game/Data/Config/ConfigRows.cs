@@ -1,19 +1,9 @@
-using System.Text.Json;
-
 namespace LanternLane.Game.Data;
 
-/// <summary>Reads a table's rows and indexes them. The ways of indexing differ in what a repeated key does.</summary>
-public static class ConfigRows
+/// <summary>The ways of indexing a table's rows, which differ in what a repeated key does.</summary>
+internal static class ConfigRows
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
-    public static List<T> Read<T>(string json) where T : class
-    {
-        List<T>? rows = JsonSerializer.Deserialize<List<T>>(json, Options);
-        return rows is null || rows.Exists(row => row is null) ? throw new FormatException("a table is an array of rows") : rows;
-    }
-
-    internal static Dictionary<TKey, T> IndexUnique<TKey, T>(this List<T> rows, Func<T, TKey> keyOf) where TKey : notnull
+    public static Dictionary<TKey, T> IndexUnique<TKey, T>(this List<T> rows, Func<T, TKey> keyOf) where TKey : notnull
     {
         Dictionary<TKey, T> map = [];
         foreach (T row in rows)
@@ -27,18 +17,18 @@ public static class ConfigRows
         return map;
     }
 
-    internal static Dictionary<int, T> IndexFirst<T>(this IEnumerable<T> rows, Func<T, int> keyOf) =>
+    public static Dictionary<int, T> IndexFirst<T>(this IEnumerable<T> rows, Func<T, int> keyOf) =>
         rows.DistinctBy(keyOf).ToDictionary(keyOf);
 
-    internal static Dictionary<int, T> IndexLast<T>(this IEnumerable<T> rows, Func<T, int> keyOf) =>
+    public static Dictionary<int, T> IndexLast<T>(this IEnumerable<T> rows, Func<T, int> keyOf) =>
         rows.Reverse().IndexFirst(keyOf);
 
     /// <summary>Collects the rows of each key, keeping their order.</summary>
-    internal static Dictionary<TKey, List<T>> Group<TKey, T>(this IEnumerable<T> rows, Func<T, TKey> keyOf) where TKey : notnull =>
+    public static Dictionary<TKey, List<T>> Group<TKey, T>(this IEnumerable<T> rows, Func<T, TKey> keyOf) where TKey : notnull =>
         rows.GroupBy(keyOf).ToDictionary(group => group.Key, group => group.ToList());
 
     /// <summary>Maps each id that the rows list to the key of the last row that lists it.</summary>
-    internal static Dictionary<int, int> IndexListed<T>(this List<T> rows, Func<T, int[]> idsOf, Func<T, int> keyOf)
+    public static Dictionary<int, int> IndexListed<T>(this List<T> rows, Func<T, int[]> idsOf, Func<T, int> keyOf)
     {
         Dictionary<int, int> map = [];
         foreach (T row in rows)

@@ -7,6 +7,9 @@ public interface IConfigTable
 
     bool isInited { get; }
 
+    /// <summary>Every row, in file order.</summary>
+    IReadOnlyList<object> Rows { get; }
+
     /// <summary>Reads the table's file; the table is loaded on return unless the file is missing or wrong.</summary>
     void Init();
 
