@@ -3,7 +3,7 @@ namespace LanternLane.Game.Data;
 public static class ConfigTables
 {
     /// <summary>The tables that load behind the curtain: all but the translations, which the start page needs.</summary>
-    public static IReadOnlyList<IConfigTable> Content { get; } =
+    public static IReadOnlyList<IConfigTable> Gameplay { get; } =
     [
         GlobalConfig.Instance,
         SceneConfig.Instance,
@@ -33,5 +33,5 @@ public static class ConfigTables
         SlotGameConfig.Instance,
     ];
 
-    public static IEnumerable<IConfigTable> All => Content.Prepend(LocalizationConfig.Instance);
+    public static IEnumerable<IConfigTable> All => Gameplay.Prepend(LocalizationConfig.Instance);
 }

@@ -1,0 +1,3 @@
+global using LanternLane.Game.Data;
+global using LanternLane.Game.Framework;
+global using LanternLane.Game.Shell;
