@@ -52,7 +52,7 @@ public sealed class App : IDisposable
 
     internal ClockState Clocks { get; }
 
-    internal Random Random { get; }
+    internal Random Random { get; set; }
 
     internal ContentLibrary Library { get; }
 

@@ -8,6 +8,9 @@ public static class Chance
 
     public static Vector2 InsideUnitCircle => App.Current.Random.InsideUnitCircle();
 
+    /// <summary>Starts the sequence afresh from that seed.</summary>
+    public static void Seed(int seed) => App.Current.Random = new Random(seed);
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? App.Current.Random.Next(min, maxExclusive) : min;

@@ -11,9 +11,9 @@ public static class Storage
     public static string Folder => App.Current.Host.DataFolder;
 
     /// <summary>Writes beside the file, flushes to disk and renames over it, so that a crash leaves the old or the new one.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, string pendingSuffix = PendingSuffix)
     {
-        string pending = path + PendingSuffix;
+        string pending = path + pendingSuffix;
         using (var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(bytes);

@@ -20,7 +20,7 @@ public abstract class BaseConfig<T1, T2>(string fileName) : IConfigTable
 
     public IReadOnlyList<object> Rows => _rawConfig;
 
-    public void Init() => GameLoader.LoadConfig(path, OnLoadCompleted);
+    public void Init() => GameLoader.Instance.LoadConfig(path, OnLoadCompleted);
 
     /// <summary>Takes in the file's text. An error in the data is logged and leaves the table not loaded.</summary>
     public void OnLoadCompleted(string json)

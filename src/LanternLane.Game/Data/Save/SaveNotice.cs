@@ -1,0 +1,28 @@
+namespace LanternLane.Game.Data;
+
+/// <summary>What went wrong while the save was read, kept until the shop is up and the player can be told.</summary>
+public static class SaveNotice
+{
+    public const string RESTORED = "存档已损坏，已从最近的备份恢复。损坏的文件已另行保留。";
+    public const string LOST = "存档已损坏且没有可用的备份，已开始新游戏。损坏的文件已另行保留。";
+    public const string RECORD_RESET = "部分存档已损坏，这部分进度已重置。原存档已另行保留。";
+    public const string NOT_SAVING = "无法访问存档文件。原文件保持不变，本次游戏的进度不会保存。";
+
+    private static readonly List<string> _pending = [];
+
+    /// <summary>The source texts not shown yet.</summary>
+    public static IReadOnlyList<string> Pending => _pending;
+
+    /// <summary>Shows everything pending in one alert; nothing after a clean load.</summary>
+    public static void ShowPending()
+    {
+        if (_pending.Count == 0) return;
+        CommonUI.ShowAlert("提示", string.Join('\n', _pending.Select(Tr.Text)));
+        _pending.Clear();
+    }
+
+    internal static void Add(string text)
+    {
+        if (!_pending.Contains(text)) _pending.Add(text);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace LanternLane.Game.Data;
+
+/// <summary>Reads the save file, and gets the game going again when it is damaged. It never destroys a damaged file.</summary>
+internal sealed class SaveReader(ZarnEncryptCenter codec)
+{
+    private const string SAVE_PATH = SaveProcessor.SAVE_PATH;
+
+    private readonly FileManager _files = FileManager.Instance;
+    private string? _loadedText;
+
+    /// <summary>The saved records, or null for a new game.</summary>
+    public Dictionary<string, string>? Read()
+    {
+        try
+        {
+            if (!_files.TryReadString(SAVE_PATH, out var text)) return null;
+            return Decode(SAVE_PATH, text) ?? Recover();
+        }
+        catch (Exception error) when (Storage.IsFileFailure(error))
+        {
+            StopSaving(error);
+            return null;
+        }
+    }
+
+    /// <summary>Once the owners have had their records: keeps the file as the last good save, or as a damaged one.</summary>
+    public void KeepCopy()
+    {
+        if (_loadedText == null || !SaveProcessor.enableSave) return;
+        try
+        {
+            if (SaveRecords.AnyReset)
+            {
+                KeepDamagedFile();
+                SaveNotice.Add(SaveNotice.RECORD_RESET);
+            }
+            else
+            {
+                _files.Replace(SaveProcessor.BACKUP_PATH, _loadedText);
+            }
+        }
+        catch (Exception error) when (Storage.IsFileFailure(error))
+        {
+            // Without a copy, the next write would destroy the only trace of the damaged record.
+            if (SaveRecords.AnyReset) StopSaving(error);
+            else Log.Error($"Cannot keep a backup of the save: {error.Message}");
+        }
+    }
+
+    private Dictionary<string, string>? Recover()
+    {
+        KeepDamagedFile();
+        foreach (var name in (string[])[SaveProcessor.TEMP_PATH, SaveProcessor.BACKUP_PATH])
+        {
+            if (!_files.TryReadString(name, out var text) || Decode(name, text) is not { } records) continue;
+            // Put in place at once, so that a crash before the next write finds a save.
+            _files.Replace(SAVE_PATH, text);
+            Log.Error($"Going on from {name}.");
+            SaveNotice.Add(SaveNotice.RESTORED);
+            return records;
+        }
+        _files.Delete(SAVE_PATH);
+        Log.Error("No earlier save is usable: starting a new game.");
+        SaveNotice.Add(SaveNotice.LOST);
+        return null;
+    }
+
+    private Dictionary<string, string>? Decode(string name, string text)
+    {
+        try
+        {
+            var records = Json.Parse<Dictionary<string, string>>(codec.Decode(text));
+            _loadedText = text;
+            return records;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException or JsonException)
+        {
+            Log.Error($"{name} is damaged: {error.Message}");
+            return null;
+        }
+    }
+
+    private void KeepDamagedFile()
+    {
+        var name = Enumerable.Range(1, int.MaxValue).Select(number => $"{SAVE_PATH}.damaged-{number}").First(name => !_files.Exist(name));
+        File.Copy(_files.GetPath(SAVE_PATH), _files.GetPath(name));
+        Log.Error($"The damaged save is kept as {name}.");
+    }
+
+    private static void StopSaving(Exception error)
+    {
+        Log.Error($"Cannot get at the save, so nothing is saved in this run: {error.Message}");
+        SaveProcessor.enableSave = false;
+        SaveNotice.Add(SaveNotice.NOT_SAVING);
+    }
+}

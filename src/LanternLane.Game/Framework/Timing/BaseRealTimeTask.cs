@@ -1,0 +1,15 @@
+namespace LanternLane.Game.Framework;
+
+/// <summary>A wait on the wall clock. Its owner saves the end time and adds the task again after a restart.</summary>
+public class BaseRealTimeTask
+{
+    /// <summary>Seconds since 2019-01-01 UTC.</summary>
+    public long endTime;
+
+    public virtual void StartNotify() { }
+
+    public virtual void EndNotify() { }
+
+    /// <summary>Seconds until the end; negative once it has passed.</summary>
+    public virtual long GetRemainTime() => endTime - TimeUtil.share2019TimeSec;
+}

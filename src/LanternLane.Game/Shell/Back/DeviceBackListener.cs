@@ -1,0 +1,56 @@
+namespace LanternLane.Game.Shell;
+
+/// <summary>The back key: it closes the newest popup, and with none open a double press offers to quit.</summary>
+public sealed class DeviceBackListener : ComponentSingleton<DeviceBackListener>
+{
+    private readonly List<(object Target, Action? Callback)> _handlers = [];
+    private readonly DoublePress _quitPress = new();
+
+    public int count => _handlers.Count;
+
+    /// <summary>Called to make sure that the listener exists.</summary>
+    public void Init() { }
+
+    /// <summary>The callback runs at most once, and only while the target is alive.</summary>
+    public void AddListener(Component target, Action? callback) => Push(target, callback);
+
+    public void AddListener(Node target, Action? callback) => Push(target, callback);
+
+    public void RemoveListener(object target) => _handlers.RemoveAll(handler => handler.Target == target);
+
+    protected override void OnUpdate()
+    {
+        if (!Controls.BackPressed || OfferToHandlers()) return;
+        if (_quitPress.IsSecond()) OfferToQuit();
+        else CommonUI.ShowToast("Click one more time to quit");
+    }
+
+    private static bool IsUsable((object Target, Action? Callback) handler) =>
+        handler is { Callback: not null, Target: Node { IsDoomed: false } or Component { IsAlive: true, Node.IsDoomed: false } };
+
+    private static void OfferToQuit()
+    {
+        Log.Info("call quit");
+        if (SaveProcessor.IsInited) CommonEventList.Instance.SaveImmediately();
+        CommonUI.ShowConfirm("提示", "离开游戏?", needMask: true, onConfirm: App.Current.Quit);
+    }
+
+    private void Push(object target, Action? callback)
+    {
+        _handlers.RemoveAll(handler => !IsUsable(handler));
+        _handlers.Add((target, callback));
+    }
+
+    private bool OfferToHandlers()
+    {
+        while (_handlers.Count > 0)
+        {
+            var newest = _handlers[^1];
+            _handlers.RemoveAt(_handlers.Count - 1);
+            if (!IsUsable(newest)) continue;
+            newest.Callback!();
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace LanternLane.Game.Shell;
+
+/// <summary>Something that the HUD shows has changed.</summary>
+public sealed class MEvent_HUDRefresh : ModuleEvent;

@@ -1,0 +1,66 @@
+namespace LanternLane.Game.Shell;
+
+/// <summary>One panel that is opened through a <see cref="UIPanelLoaderWithMask"/>, at most once at a time.</summary>
+/// <param name="preloads">What has to be loaded before the panel is shown, such as its cell template.</param>
+public sealed class PanelSlot<T>(string path, params string[] preloads) where T : Component
+{
+    /// <summary>Show the panel in the menu layer instead of the popup layer.</summary>
+    public bool InMenuLayer { get; init; }
+
+    /// <summary>Present from the request to open until the close.</summary>
+    public UIPanelLoaderWithMask? Loader { get; private set; }
+
+    /// <summary>Loading or shown.</summary>
+    public bool IsOpen => Loader != null;
+
+    /// <summary>Null unless the panel is shown.</summary>
+    public T? Panel { get; private set; }
+
+    /// <summary>
+    /// Loads the panel, translates it, adds it to its layer and hands it to <paramref name="fill"/>. Ignored while it is
+    /// loading or shown. A missing template leaves the slot closed.
+    /// </summary>
+    /// <param name="assets">Preloads for this opening, in place of the slot's own.</param>
+    public void Open(Action<T>? fill = null, params AssetsGroupLoader.PanelLoadData[] assets)
+    {
+        if (IsOpen) return;
+        Loader = new UIPanelLoaderWithMask();
+        if (assets.Length > 0) Loader.SetPreloadAsset(assets);
+        else Loader.SetPreloadPaths(preloads);
+        Loader.SetPanelPath(path).SetOnCompleted(_ => Show(fill)).StartLoading();
+    }
+
+    /// <summary>A preloaded asset, from the moment of filling until the close.</summary>
+    public TAsset? GetAsset<TAsset>(string assetPath) where TAsset : Asset => Loader?.loadGroup?.GetAsset(assetPath) as TAsset;
+
+    /// <summary>Destroys the panel, or abandons its load.</summary>
+    public void Close()
+    {
+        if (Panel != null)
+        {
+            if (InMenuLayer) LayerManager.instance.uiContainer.RemoveMenu(Panel.Node, true);
+            else LayerManager.instance.uiContainer.RemovePopUp(Panel.Node, true);
+        }
+        Panel = null;
+        Loader?.Dispose();
+        Loader = null;
+    }
+
+    private void Show(Action<T>? fill)
+    {
+        if (GetAsset<Template>(path) is not { } template)
+        {
+            Log.Error($"path : {path} is null!");
+            Close();
+            return;
+        }
+        var panel = Panel = Tr.Instantiate<T>(template);
+        if (InMenuLayer) LayerManager.instance.uiContainer.AddMenu(panel.Node);
+        else LayerManager.instance.uiContainer.AddPopUp(panel.Node);
+        panel.Node.Get<DestroyCallback>()!.callback += () =>
+        {
+            if (Panel == panel) Close();
+        };
+        fill?.Invoke(panel);
+    }
+}

@@ -1,0 +1,9 @@
+namespace LanternLane.Game.ShopFloor;
+
+/// <summary>The saved timed buffs. Both maps hold the same buff ids.</summary>
+public sealed class BuffAbstractData
+{
+    /// <summary>End times in seconds since 2019; -1 means no buff.</summary>
+    public Dictionary<string, long> realBuffTimeMap = [];
+    public Dictionary<string, string> realBuffArgumentMap = [];
+}

@@ -1,0 +1,38 @@
+namespace LanternLane.Game.ShopFloor;
+
+/// <summary>Keeps an element of the world layer over a node of the shop floor.</summary>
+public sealed class UIModelBlind : Component
+{
+    /// <summary>Where the element is parked, off screen, while it has nothing to follow.</summary>
+    public Vector2 vecMax = new(99999, 99999);
+    public Node? modelTransform;
+    public Node? screenUITransform;
+    public Canvas? canvas;
+
+    /// <summary>Canvas units from the followed node's point on the screen.</summary>
+    public float offsetX, offsetY;
+
+    /// <summary>Show and hide the element with the followed node.</summary>
+    public bool activeFollowModel;
+
+    public void ResetPos() => screenUITransform?.LocalPosition = vecMax;
+
+    protected override void OnStart()
+    {
+        canvas = LayerManager.instance.uiContainer.canvas;
+        Follow();
+    }
+
+    protected override void OnUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (modelTransform is not { IsAlive: true } model || screenUITransform == null || canvas == null || Camera.Main is not { } camera)
+        {
+            ResetPos();
+            return;
+        }
+        if (activeFollowModel) screenUITransform.Active = model.IsActive;
+        screenUITransform.Position = DisplayUtils.GetUIPosFromModelPos(canvas, model, camera, offsetX, offsetY);
+    }
+}
