@@ -66,6 +66,7 @@ public sealed class PlayerProcessor : Processor
     private void HandleEnterGameScene()
     {
         _isInScene = true;
+        SceneData.Instance.SetFirstEnterTime();
         Player.SetFirstEnterTime();
     }
 
@@ -77,6 +78,7 @@ public sealed class PlayerProcessor : Processor
 
     private static void FlushPlayTime()
     {
+        SceneData.Instance.FlushEnterTime();
         Player.FlushEnterTime();
     }
 

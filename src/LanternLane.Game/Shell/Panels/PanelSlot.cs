@@ -7,6 +7,9 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
     /// <summary>Show the panel in the menu layer instead of the popup layer.</summary>
     public bool InMenuLayer { get; init; }
 
+    /// <summary>Runs when an opening ends because there is no such template.</summary>
+    public Action? OnMissing { get; init; }
+
     /// <summary>Present from the request to open until the close.</summary>
     public UIPanelLoaderWithMask? Loader { get; private set; }
 
@@ -52,6 +55,7 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
         {
             Log.Error($"path : {path} is null!");
             Close();
+            OnMissing?.Invoke();
             return;
         }
         var panel = Panel = Tr.Instantiate<T>(template);

@@ -15,17 +15,25 @@ public sealed class UIModelBlind : Component
     /// <summary>Show and hide the element with the followed node.</summary>
     public bool activeFollowModel;
 
+    /// <summary>Keeps this component's own node over <paramref name="model"/> from now on.</summary>
+    public void Follow(Node model, float offsetY)
+    {
+        (screenUITransform, modelTransform, this.offsetY) = (Node, model, offsetY);
+        ResetPos();
+        Enabled = true;
+    }
+
     public void ResetPos() => screenUITransform?.LocalPosition = vecMax;
 
     protected override void OnStart()
     {
         canvas = LayerManager.instance.uiContainer.canvas;
-        Follow();
+        Place();
     }
 
-    protected override void OnUpdate() => Follow();
+    protected override void OnUpdate() => Place();
 
-    private void Follow()
+    private void Place()
     {
         if (modelTransform is not { IsAlive: true } model || screenUITransform == null || canvas == null || Camera.Main is not { } camera)
         {

@@ -1,0 +1,30 @@
+namespace LanternLane.Game.ShopFloor;
+
+/// <summary>In edit mode, shows a button over its node while the area is locked.</summary>
+public sealed class InterestAreaUnlock : Component
+{
+    private const string _UI_ENTRY_PATH = "UI/scene/UISceneAreaUnlock";
+
+    public AreaModel areaModel = null!;
+
+    private FloorButton<UIAreaUnlockEntry> _button = null!;
+
+    public UIAreaUnlockEntry? uiEntry => _button.Entry;
+
+    private bool IsLocked => areaModel.GetAreaData()?.IsUnlocked(out _) == false;
+
+    public void ShowEditUI()
+    {
+        if (IsLocked) _button.Show();
+        else _button.Hide();
+    }
+
+    public void HideEditUI() => _button.Hide();
+
+    public void RefreshStatus()
+    {
+        if (!IsLocked) _button.Hide();
+    }
+
+    protected override void OnCreate() => _button = new(_UI_ENTRY_PATH, Node, entry => entry.SetData(areaModel.GetAreaData()));
+}

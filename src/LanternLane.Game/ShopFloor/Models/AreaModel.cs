@@ -1,0 +1,27 @@
+namespace LanternLane.Game.ShopFloor;
+
+/// <summary>Shows a room of the shop at its saved level.</summary>
+public sealed class AreaModel : Component
+{
+    public Node? tfContainer;
+    public int areaID;
+
+    /// <summary>Tapped to buy the area's next level; unset where there is none.</summary>
+    public Collider? colliderUnlock;
+
+    public Collider? colliderClick;
+
+    /// <summary>The look of each level, the locked one first.</summary>
+    public Node?[] rootModels = [];
+
+    public AreaAbstractData? GetAreaData() => SceneData.Instance.GetArea(areaID);
+
+    public void RefreshModel()
+    {
+        if (GetAreaData() is not { } data) return;
+        var shown = Math.Min(data.level, rootModels.Length - 1);
+        for (var i = rootModels.Length - 1; i >= 0; i--) rootModels[i]?.Active = i == shown;
+    }
+
+    public void RemoveAllChildren() => (tfContainer ?? Node).DestroyChildren();
+}

@@ -1,0 +1,36 @@
+namespace LanternLane.Game.ShopFloor;
+
+/// <summary>The saved state of a room of the shop.</summary>
+public sealed class AreaAbstractData
+{
+    private const int _MAX_DEPTH = 50;
+
+    public int index;
+
+    /// <summary>0 is locked.</summary>
+    public int level;
+
+    public string? sceneName;
+
+    private AreaConfigData? _cacheCfg;
+
+    public AreaConfigData? GetCfg() => _cacheCfg ??= AreaConfig.Instance.GetConfig(index);
+
+    /// <summary>Whether it and every area around it are open.</summary>
+    /// <param name="topArea">The enclosing area at which the test ended: the first locked one, or else the outermost.</param>
+    public bool IsUnlocked(out AreaAbstractData? topArea)
+    {
+        topArea = null;
+        if (level <= 0 || GetCfg() == null) return false;
+
+        var parent = AreaConfig.Instance.GetBelong(index);
+        for (var depth = 0; parent != 0 && depth < _MAX_DEPTH; depth++)
+        {
+            topArea = SceneData.Instance.GetArea(parent);
+            if (topArea is not { level: > 0 }) return false;
+            parent = AreaConfig.Instance.GetBelong(topArea.index);
+        }
+        if (parent != 0) Log.Error($"max inclusive area found : {parent}");
+        return true;
+    }
+}
