@@ -10,8 +10,13 @@ public static class LanternGame
     /// <summary>Makes the engine and puts the first scene on its stage; the host then runs the frames.</summary>
     public static App Launch(IHost host)
     {
-        var app = new App(host, typeof(LanternGame).Assembly);
-        Content.Load<Template>(FIRST_SCENE)?.Instantiate();
+        App app = CreateApp(host);
+        Boot();
         return app;
     }
+
+    /// <summary>An engine that knows the game's components, with an empty stage.</summary>
+    public static App CreateApp(IHost host) => new(host, typeof(LanternGame).Assembly);
+
+    public static void Boot() => Content.Load<Template>(FIRST_SCENE)?.Instantiate();
 }

@@ -13,7 +13,13 @@ public sealed class Template : Asset
     internal Blueprint Blueprint => field ??= _compiler.Compile(Path);
 
     /// <summary>Makes a copy, named after the template. All its fields are filled before any creation callback runs.</summary>
-    public Node Instantiate(Node? parent = null)
+    public Node Instantiate(Node? parent = null) => Instantiate(parent, static _ => true);
+
+    /// <summary>Makes a copy and answers the component of that type on its root.</summary>
+    public T Instantiate<T>(Node? parent = null) where T : class =>
+        Instantiate(parent).Get<T>() ?? throw new InvalidOperationException($"The root of {Path} has no {typeof(T).Name}.");
+
+    internal Node Instantiate(Node? parent, Predicate<Type> wantsComponent)
     {
         List<NodePlan> plans = Blueprint.Nodes;
         var nodes = new Node[plans.Count];
@@ -23,16 +29,13 @@ public sealed class Template : Asset
             nodes[i].BoundField = plans[i].BoundField;
             plans[i].Placement.ApplyTo(nodes[i]);
         }
-        Component[] components = [.. Blueprint.Components.Select(plan => nodes[plan.Node.Index].Attach(plan.Type))];
+        List<ComponentPlan> wanted = Blueprint.Components.FindAll(plan => wantsComponent(plan.Type));
+        Component[] components = [.. wanted.Select(plan => nodes[plan.Node.Index].Attach(plan.Type))];
         for (int i = 0; i < components.Length; i++)
         {
-            foreach (Assignment assignment in Blueprint.Components[i].Assignments) assignment.Slot.Set(components[i], assignment.Value(nodes));
+            foreach (Assignment assignment in wanted[i].Assignments) assignment.Slot.Set(components[i], assignment.Value(nodes));
         }
         foreach (Component component in components) component.Create();
         return nodes[0];
     }
-
-    /// <summary>Makes a copy and answers the component of that type on its root.</summary>
-    public T Instantiate<T>(Node? parent = null) where T : class =>
-        Instantiate(parent).Get<T>() ?? throw new InvalidOperationException($"The root of {Path} has no {typeof(T).Name}.");
 }

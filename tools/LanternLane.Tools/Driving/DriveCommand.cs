@@ -1,0 +1,103 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace LanternLane.Tools.Driving;
+
+/// <summary><c>./dev drive</c>: one command a line in, one line of JSON out.</summary>
+public static class DriveCommand
+{
+    private static readonly JsonSerializerOptions Style = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static int Run(string[] arguments, TextReader input, TextWriter output)
+    {
+        using var scratch = new TemporaryFolder();
+        using var game = new GameDriver(ReadOptions(new Options(arguments, "--data", "--seed", "--now", "--locale", "--table"), scratch.Path));
+        while (!game.App.IsQuitting && input.ReadLine() is { } line)
+        {
+            if (string.IsNullOrWhiteSpace(line)) continue;
+            output.WriteLine(JsonSerializer.Serialize(Answer(game, line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)), Style));
+            output.Flush();
+        }
+        return 0;
+    }
+
+    private static DriverOptions ReadOptions(Options given, string scratchFolder)
+    {
+        var defaults = new DriverOptions(given.Text("--data") ?? scratchFolder);
+        try
+        {
+            Directory.CreateDirectory(defaults.DataFolder);
+            return defaults with
+            {
+                Seed = given.Get("--seed", defaults.Seed),
+                Now = given.Get("--now", new DateTimeOffset(defaults.Now)).UtcDateTime,
+                Locale = given.Choice("--locale", "en", "zh-Hans", "zh-Hant"),
+                Tables = given.All("--table")
+                    .Select(table => table.Split('=', 2) is { Length: 2 } pair ? pair : throw new UsageException("--table takes NAME=FILE"))
+                    .GroupBy(pair => pair[0])
+                    .ToDictionary(pairs => pairs.Key, pairs => File.ReadAllText(pairs.Last()[1])),
+            };
+        }
+        catch (Exception error) when (Storage.IsFileFailure(error) || error is ArgumentException)
+        {
+            throw new UsageException(error.Message);
+        }
+    }
+
+    private static object Answer(GameDriver game, string[] words)
+    {
+        try
+        {
+            return Ask(game, words) ?? Act(game, words);
+        }
+        catch (Exception error)
+        {
+            return new { ok = false, error = error.GetBaseException().Message };
+        }
+    }
+
+    private static object? Ask(GameDriver game, string[] words) => words switch
+    {
+        ["ui"] => new { ok = true, panels = game.Panels, widgets = game.Widgets.Select(Describe) },
+        ["get", var path] => new { ok = true, value = MemberPath.Read(path) },
+        ["log"] when game.TakeLog() is var log => new { ok = true, lines = log.Lines, errors = log.Errors },
+        _ => null,
+    };
+
+    private static object Act(GameDriver game, string[] words)
+    {
+        switch (words)
+        {
+            case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
+            case ["away", var seconds]: game.Away(Seconds(seconds)); break;
+            case ["tap", var name]: game.Tap(name); break;
+            case ["tap", var x, var y]: game.Tap(Point(x, y)); break;
+            case ["press", var x, var y]: game.Press(Point(x, y)); break;
+            case ["move", var x, var y]: game.Move(Point(x, y)); break;
+            case ["release"]: game.Release(); break;
+            case ["wheel", var x, var y, var notches]: game.Wheel(Point(x, y), Number(notches)); break;
+            case ["back"]: game.Back(); break;
+            case ["shot", _, ..]: game.Shot(string.Join(' ', words[1..])); break;
+            case ["quit"]: game.Quit(); break;
+            default: throw new UsageException($"unknown command or wrong arguments: {string.Join(' ', words)}");
+        }
+        return new { ok = true };
+    }
+
+    private static object Describe(WidgetInfo widget) => new
+    {
+        name = widget.Name,
+        text = widget.Text,
+        rect = new[] { widget.Rect.Min.X, widget.Rect.Min.Y, widget.Rect.Width, widget.Rect.Height }.Select(number => (int)MathF.Round(number)),
+        tappable = widget.Tappable,
+        overflow = widget.Overflow,
+    };
+
+    private static float Number(string text) =>
+        Options.Parse<float>(text, "a number") is var number && float.IsFinite(number) ? number : throw new UsageException($"\"{text}\" is not a finite number");
+
+    private static double Seconds(string text) =>
+        Options.Parse<double>(text, "seconds") is >= 0 and <= 1e10 and var seconds ? seconds : throw new UsageException("seconds must lie between 0 and 1e10");
+
+    private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+using System.Text;
+using LanternLane.Tools;
+using LanternLane.Tools.Building;
+using LanternLane.Tools.Checks;
+using LanternLane.Tools.Driving;
+using LanternLane.Tools.Gallery;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+try
+{
+    return args switch
+    {
+        ["build-content"] => Problem.Report(new ContentBuild(Repository.ContentSources, Repository.BuiltContent).Run()),
+        ["check"] => ContentCheck.Run(),
+        ["drive", .. var options] => DriveCommand.Run(options, Console.In, Console.Out),
+        ["gallery", var folder, .. var filter] => GalleryCommand.Run(folder, filter),
+        _ => throw new UsageException("unknown command; ./dev lists them"),
+    };
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine($"error: {error.Message}");
+    return 2;
+}
