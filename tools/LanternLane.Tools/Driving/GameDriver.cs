@@ -18,9 +18,9 @@ public sealed partial class GameDriver : Driver
     }
 
     /// <summary>The names of the template instances directly in the UI layers, bottom to top.</summary>
-    public List<string> Panels => LayerManager.instance.uiContainer is not { } ui ? [] :
+    public List<string> Panels => LayerManager.instance.uiContainer?.GetPopUpLayer().Parent is not { } root ? [] :
     [
-        .. new[] { ui.worldLayer, ui.menuLayer, ui.popUpLayer, ui.loadingLayer }
+        .. root.Children
             .SelectMany(layer => layer.Children)
             .Where(node => node is { IsActive: true, IsDoomed: false, Template: not null })
             .Select(node => node.Template!.Name),
