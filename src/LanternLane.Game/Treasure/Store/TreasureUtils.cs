@@ -39,5 +39,11 @@ public static partial class TreasureUtils
 
     public static string GetWordBg(int lv) => $"UI/RawRes/atlas_common/treasure_word_bg{Math.Clamp(lv, 0, _TOP_GRADE) + 1}";
 
+    /// <summary>Gives a word cell back to the pool that all panels share.</summary>
+    public static void RecycleCell(UITreasureWordCell? cell)
+    {
+        if (cell != null) ObjectPool.Existing?.Push(UITreasureWordCell.GetPoolKey(), cell);
+    }
+
     private static string PathOf(string format, TreasureConfigData? cfg) => cfg == null ? "" : string.Format(format, cfg.path);
 }

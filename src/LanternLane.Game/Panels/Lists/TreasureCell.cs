@@ -1,0 +1,25 @@
+namespace LanternLane.Game.Panels;
+
+/// <summary>A list cell that shows a piece's picture and name, and is one button.</summary>
+public abstract class TreasureCell<TPanel> : LoopCell<TreasureAbstractData, TPanel>
+{
+    public Button btnSelf = null!;
+    public Label textName = null!;
+    public DynamicImageContainer containerImage = null!;
+
+    /// <summary>The grade's icon, in the cells that show it.</summary>
+    public DynamicImageContainer? containerLevel;
+
+    protected virtual string ShownName => TreasureUtils.GetName(data);
+
+    public override void RefreshUI()
+    {
+        textName.Text = ShownName;
+        containerImage.Show(TreasureUtils.GetTreasureImagePath(data));
+        if (data.GetCfg() is { } cfg) containerLevel?.Show(TreasureUtils.GetLevelIcon(cfg.lv));
+    }
+
+    protected override void OnStart() => btnSelf.Clicked += OnClickSelf;
+
+    protected abstract void OnClickSelf();
+}

@@ -1,0 +1,59 @@
+namespace LanternLane.Game.Panels;
+
+/// <summary>What the two panels that reveal a newly obtained piece have in common.</summary>
+public abstract class TreasureResultPanel<TClose> : Popup<TClose> where TClose : ModuleEvent, new()
+{
+    public Button btnMore = null!;
+    public Label textName = null!;
+
+    /// <summary>Its real value.</summary>
+    public Label textPrice = null!;
+
+    /// <summary>Its appearance.</summary>
+    public Label textValue = null!;
+
+    /// <summary>What the seller asked.</summary>
+    public Label textPay = null!;
+    public Node objOnly = null!;
+    public Node objReal = null!;
+    public DynamicImageContainer containerLevel = null!;
+    public DynamicImageContainer containerTreasure = null!;
+
+    public TreasureAbstractData? data { get; private set; }
+
+    protected override bool ClosesOnBackKey => false;
+
+    public void SetData(TreasureAbstractData treasure)
+    {
+        data = treasure;
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        if (data == null) return;
+        ShowVerdict(data);
+        if (data.GetCfg() is not { } cfg) return;
+        textName.Text = TreasureUtils.GetName(data);
+        textPrice.Text = $"${TreasureUtils.GetRealPrice(data)}";
+        textValue.Text = Tr.Format("品相:{0}", data.GetAppearance());
+        textPay.Text = $"${TreasureUtils.GetDisplayPrice(data)}";
+        objOnly.Active = data.isOnly;
+        objReal.Active = !data.isFake;
+        containerLevel.Show(TreasureUtils.GetLevelIcon(cfg.lv));
+        containerTreasure.Show(TreasureUtils.GetTreasureImagePath(data));
+    }
+
+    protected abstract void ShowVerdict(TreasureAbstractData treasure);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btnMore.Clicked += OnClickMore;
+    }
+
+    private void OnClickMore()
+    {
+        if (data != null) new MEvent_TreasureWordListUIOpen { data = data }.Dispatch();
+    }
+}

@@ -1,0 +1,41 @@
+namespace LanternLane.Game.Panels;
+
+/// <summary>The whole truth about an owned piece, appraised or not.</summary>
+public class UITreasureDetailPopUp : WordGridPopup
+{
+    public Label textName = null!;
+    public Label textDesc = null!;
+    public Node objOnly = null!;
+    public DynamicImageContainer containerLevel = null!;
+    public DynamicImageContainer containerTreasure = null!;
+
+    protected TreasureAbstractData? _data;
+
+    public virtual void SetData(TreasureAbstractData data)
+    {
+        _data = data;
+        RefreshUI();
+    }
+
+    public virtual void RefreshUI()
+    {
+        if (_data?.GetCfg() is not { } cfg) return;
+        textName.Text = TreasureUtils.GetName(_data);
+        ShowWords(_data.GetWords(), cfg.lv, _data.hasChecked);
+        containerLevel.Show(TreasureUtils.GetLevelIcon(cfg.lv));
+        containerTreasure.Show(TreasureUtils.GetTreasureImagePath(_data));
+        textDesc.Text = string.Concat(Figures(_data, cfg).Select(line => line + "\n"));
+        objOnly.Active = _data.isOnly;
+    }
+
+    private static IEnumerable<string> Figures(TreasureAbstractData data, TreasureConfigData cfg)
+    {
+        yield return Tr.Format("正品:{0}", Tr.Text(data.isFake ? "否" : "是"));
+        yield return Tr.Format("尺寸:{0}", Tr.Text(cfg.size == SlotSize.BIG ? "大" : "小"));
+        yield return Tr.Format("真品值:{0}", TreasureCoreUtils.GetTreasureRealValue(data));
+        yield return Tr.Format("品相:{0}", data.GetAppearance());
+        yield return Tr.Format("估值:{0}", TreasureUtils.GetRealPrice(data));
+        yield return Tr.Format("出价:{0}", TreasureUtils.GetDisplayPrice(data));
+        if (data.interactionID != 0) yield return $"\n<color=#00BE3D>{Tr.Text("当前展出中")}</color>";
+    }
+}

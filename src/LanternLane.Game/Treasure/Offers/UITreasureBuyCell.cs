@@ -1,0 +1,26 @@
+namespace LanternLane.Game.Treasure;
+
+/// <summary>One offer, as it looks before any appraisal.</summary>
+public sealed class UITreasureBuyCell : TreasureCell<UITreasureBuyList>
+{
+    public Label textDesc = null!;
+
+    /// <summary>Marks a piece that does something for the shop when it is displayed.</summary>
+    public Node objEffect = null!;
+
+    protected override string ShownName => Tr.Text(data.GetCfg()?.preIdentityName ?? "");
+
+    public override void RefreshUI()
+    {
+        base.RefreshUI();
+        textDesc.Text = Tr.Text(data.GetDetailCfg()?.descri ?? "");
+        objEffect.Active = TreasureDealUtils.HasSpecialEffect(data);
+    }
+
+    protected override void OnClickSelf()
+    {
+        new MEvent_GuideTriggerClose { guideType = GuideTriggerConst.BUY_LIST }.Dispatch();
+        if (TreasureData.Instance.treasureMap.Count < GlobalConfig.Instance.treasureMaxCount) new MEvent_TreasureCheckUIEntryOpen { data = data }.Dispatch();
+        else CommonUI.ShowAlert(Tr.Text("提示"), Tr.Text("仓库已满"));
+    }
+}

@@ -1,0 +1,13 @@
+namespace LanternLane.Game.Treasure;
+
+/// <summary>The treasure trade, from a seller's offer to the piece's leaving the shop.</summary>
+public sealed class TreasureModule : Module
+{
+    protected override void listProcessors()
+    {
+        RegistProcessor<TreasureProcessor>();
+        RegistProcessor<TreasureBuyProcessor>();
+        RegistProcessor<TreasureBankProcessor>();
+        RegistProcessor<TreasureUIProcessor>();
+    }
+}
