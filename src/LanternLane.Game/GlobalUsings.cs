@@ -1,5 +1,6 @@
 global using LanternLane.Game.Data;
 global using LanternLane.Game.Framework;
+global using LanternLane.Game.Panels;
 global using LanternLane.Game.Progression;
 global using LanternLane.Game.Shell;
 global using LanternLane.Game.ShopFloor;
