@@ -5,3 +5,5 @@ public sealed class MEvent_OrderCreateNew : ModuleEvent
 {
     public int times;
 }
+
+public sealed class MEvent_OrderUIOpen : ModuleEvent;

@@ -1,0 +1,3 @@
+namespace LanternLane.Game.Special;
+
+public sealed class MEvent_SpecialUISlotGameOpen : ModuleEvent;
