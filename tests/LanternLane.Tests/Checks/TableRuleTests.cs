@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+using LanternLane.Tools.Checks;
+
+namespace LanternLane.Tests.Checks;
+
+public sealed class TableRuleTests
+{
+    private const int Last = -1;
+
+    /// <summary>Each case changes some fields of one shipped row (counted from 1) and names the rule that must object to that row.</summary>
+    private static readonly (string Table, int Row, string Change, string Rule)[] BrokenRows =
+    [
+        ("treasure", 2, "{'lv':'one'}", nameof(TableFormatRule)),
+        ("treasure", 3, "{'keyWord':'11,x'}", nameof(TableFormatRule)),
+        ("treasure", 4, "{'index':101}", nameof(TableFormatRule)),
+        ("treasure", 5, "{'authentc':50}", nameof(TableFormatRule)),
+        ("global", 3, "{'value':'soon'}", nameof(TableFormatRule)),
+        ("oldWang_treasure", 2, "{'treasure':'101,77'}", nameof(TableReferenceRule)),
+        ("cell", 1, "{'belong':0}", nameof(TableReferenceRule)),
+        ("global_level", 2, "{'treasureLv':'1,2','treasurePro':'100'}", nameof(WeightListRule)),
+        ("orderer", 2, "{'orderBid':'150,120'}", nameof(NumberPairRule)),
+        ("global_level", Last, "{'level':99}", nameof(NoGapsRule)),
+        ("construction", 2, "{'money':-1}", nameof(AmountRule)),
+        ("global_level", 3, "{'exp':0}", nameof(AmountRule)),
+        ("treasure", 1, "{'keyWord':'901'}", nameof(WordPoolRule)),
+        ("treasure", 1, "{'extraWord':'11'}", nameof(WordPoolRule)),
+        ("treasure", 1, "{'distance':'4,70'}", nameof(AppraisalRule)),
+        ("treasure", 1, "{'distance':'40,90,70'}", nameof(AppraisalRule)),
+        ("treasure", 1, "{'extraHp':0,'lastLayer':90}", nameof(AppraisalRule)),
+        ("treasure", 1, "{'extraHp':1,'lastLayer':30,'information':'2,5'}", nameof(AppraisalRule)),
+        ("treasure", 1, "{'extraHp':3,'lastLayer':50,'information':'3,5'}", nameof(AppraisalRule)),
+        ("global", 14, "{'key':'onlyPrice','value':'0'}", nameof(FakeTuningRule)),
+        ("global", 15, "{'key':'brokenKeep','value':'87'}", nameof(FakeTuningRule)),
+        ("global_level", 2, "{'unlock':'2_77'}", nameof(UnlockKeyRule)),
+        ("global_level", 1, "{'orderLv':6}", nameof(OrderRule)),
+        ("orderer", 1, "{'compensation':3}", nameof(OrderRule)),
+        ("orderer", 1, "{'yesText':'{claims}'}", nameof(OrderRule)),
+        ("marketing", 1, "{'effect':'1,20','check':20}", nameof(CampaignRule)),
+        ("role", Last, "{'priceMode':77}", nameof(VisitorRoleRule)),
+        ("cell", 2, "{'size':2}", nameof(StandRule)),
+        ("mission", 1, "{'index':7777}", nameof(MissionRule)),
+        ("guide", Last, "{'story':1001}", nameof(TutorialRule)),
+        ("guide", Last, "{'nextGroup':1001}", nameof(TutorialRule)),
+        ("guide", 1, "{'trigger':'MEvent_Never'}", nameof(TutorialRule)),
+        ("oldWang_treasure", 1, "{'option':'1,2'}", nameof(MerchantRule)),
+        ("slot", 3, "{'cost':0}", nameof(SlotPrizeRule)),
+        ("donatiom", 1, "{'path':'UI/nowhere'}", nameof(TableResourceRule)),
+        ("orderer", 2, "{'avatar':'UI/Texture/portrait/professor'}", nameof(TableResourceRule)),
+        ("localization", 1, "{'src_string':'<color=red>{0}件</color>','text':'{0} pieces'}", nameof(TranslationRule)),
+        ("localization", 1, "{'src_string':'家传','text':'Handed-down'}", nameof(TranslationRule)),
+        ("localization", Last, "{'text':'Rooster Bowl'}", nameof(TranslationRule)),
+        ("area", 2, "{'name':'无人翻译过的名字'}", nameof(UntranslatedTextRule)),
+    ];
+
+    [Fact]
+    public void A_broken_row_is_rejected_by_file_row_and_rule() => Isolated.Run(() =>
+    {
+        using ContentSource content = new();
+        Assert.All(BrokenRows, broken =>
+        {
+            string file = $"content/config/{broken.Table}.json";
+            content.Replacements.Clear();
+            JsonArray rows = JsonNode.Parse(content.Read(file))!.AsArray();
+            int number = broken.Row == Last ? rows.Count : broken.Row;
+            foreach ((string field, JsonNode? value) in JsonNode.Parse(broken.Change.Replace('\'', '"'))!.AsObject())
+            {
+                rows[number - 1]![field] = value!.DeepClone();
+            }
+
+            content.Replacements[file] = $"[\n{string.Join(",\n", rows.Select(row => row!.ToJsonString()))}\n]";
+
+            IContentRule rule = ContentCheck.Rules.Single(rule => rule.GetType().Name == broken.Rule);
+            Assert.Contains(rule.Check(content), problem => problem.File == file && problem.Line == number + 1 && problem.Message.Contains(broken.Rule));
+        });
+    });
+
+    [Fact]
+    public void Chinese_texts_are_found_in_string_literals_and_not_in_comments()
+    {
+        const string code = """
+            // "注释"
+            var a = '"' + Tr.Text("甲\n乙") + "plain"; /* "注释" */
+            var b = $"{Tr.Text("丙")}: {count}" + $"共{count}件";
+            var c = @"丁""戊";
+            """;
+
+        Assert.Equal([new(2, "甲\n乙"), new(3, "丙"), new(3, "共件", IsInterpolated: true), new SourceText(4, "丁\"戊")], SourceTexts.InCode(code));
+    }
+}
