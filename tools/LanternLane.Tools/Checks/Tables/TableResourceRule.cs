@@ -15,7 +15,7 @@ internal sealed class TableResourceRule : TableRule
         Need<GuideConfigData, Picture>(row => row.guidePictureArr.Select(page => $"UI/Texture/guide/guide_{page}"));
         Need<RoleConfigData, Template>(row => row.resourcePath.Length > 0 ? [row.resourcePath] : []);
         Need<SceneConfigData, Template>(row => [$"Scene/{row.name}/{row.name}"]);
-        Need<SceneConfigData, Sound>(row => row.bgmName.Length > 0 ? [$"bgm/{row.bgmName}"] : []);
+        Need<SceneConfigData, Engine.Audio.Sound>(row => row.bgmName.Length > 0 ? [$"bgm/{row.bgmName}"] : []);
 
         List<TreasureConfigData> treasures = Rows<TreasureConfigData>();
         treasures.ForEach(row => Require(row, row.levelPath == $"level/{row.path}", $"set \"levelPath\" to \"level/{row.path}\", which is built from its picture"));
