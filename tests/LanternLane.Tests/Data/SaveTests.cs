@@ -1,0 +1,190 @@
+namespace LanternLane.Tests.Data;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string Save = SaveProcessor.SAVE_PATH;
+    private const string Pending = SaveProcessor.TEMP_PATH;
+    private const string Backup = SaveProcessor.BACKUP_PATH;
+
+    private static readonly ZarnEncryptCenter Codec = new(Rig.Key, Rig.Iv);
+
+    private readonly Sandbox _sandbox = new();
+
+    public SaveTests() => Directory.CreateDirectory(_sandbox.DataPath(""));
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Fact]
+    public void Progress_and_an_unknown_key_survive_a_restart()
+    {
+        Put(Save, Encode(("Other", "kept as it is")));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            PlayerData.Instance.honor = 5_000_000_000;
+            PlayerData.Instance.techMap[1001] = 3;
+            CommonEventList.Instance.SaveImmediately();
+        });
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal((5_000_000_000, 3), (PlayerData.Instance.honor, PlayerData.Instance.GetTechLevel(1001)));
+            Assert.Equal("kept as it is", GlobalData.Instance.saveDict!["Other"]);
+            Assert.Empty(SaveNotice.Pending);
+        });
+    }
+
+    [Fact]
+    public void Ten_requests_in_a_window_give_one_write() => _sandbox.Run(rig =>
+    {
+        rig.ReadSave();
+        var flushes = Rig.Record<MEvent_GameSaveFlushImmediately>();
+        for (var i = 1; i <= 10; i++)
+        {
+            PlayerData.Instance.honor = i;
+            CommonEventList.Instance.SaveDelay();
+            rig.Wait(2);
+        }
+        Assert.False(FileManager.Instance.Exist(Save));
+
+        rig.Wait(10);
+        Assert.True(SpinWait.SpinUntil(() => FileManager.Instance.Exist(Save), TimeSpan.FromMinutes(1)));
+        Assert.Equal(10, SavedHonor());
+
+        FileManager.Instance.Delete(Save);
+        rig.Wait(65);
+        rig.Send(HostEventKind.Quit);
+        Assert.False(FileManager.Instance.Exist(Save));
+        Assert.Single(flushes);
+    });
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_failed_write_keeps_the_old_save_and_is_tried_again(bool inBackground)
+    {
+        Put(Save, WithHonor(1));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            PlayerData.Instance.honor = 2;
+            FileManager.Instance.CreateFolder(Pending);
+            if (inBackground) CommonEventList.Instance.SaveDelay();
+            else CommonEventList.Instance.SaveImmediately();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                rig.Wait(1);
+                return rig.Lines.Exists(line => line.Contains("save error"));
+            }, TimeSpan.FromMinutes(1)));
+            Assert.DoesNotContain("Save completed!", rig.Lines);
+            Assert.Equal(1, SavedHonor());
+
+            FileManager.Instance.Delete(Pending, isFile: false);
+            rig.Wait(31);
+            Assert.True(SpinWait.SpinUntil(() => SavedHonor() == 2, TimeSpan.FromMinutes(1)));
+        });
+    }
+
+    [Fact]
+    public void A_late_snapshot_replaces_neither_a_newer_save_nor_a_deleted_one() => _sandbox.Run(rig =>
+    {
+        var proxy = new SaveDataProxy();
+        SaveDataProxy.Snapshot Take(int honor)
+        {
+            GlobalData.Instance.saveDict = new() { ["Player"] = $"{{\"honor\":{honor}}}" };
+            return proxy.TakeSnapshot();
+        }
+        var (older, newer, newest) = (Take(1), Take(2), Take(3));
+        proxy.SafeStorage(newer, isSimpleSave: true);
+        proxy.SafeStorage(older, isSimpleSave: false);
+        Assert.Equal(2, SavedHonor());
+
+        SaveProcessor.enableSave = false;
+        FileManager.Instance.Delete(Save);
+        proxy.SafeStorage(newest, isSimpleSave: false);
+        Assert.False(FileManager.Instance.Exist(Save));
+    });
+
+    [Theory]
+    [InlineData(true, true, 2, SaveNotice.RESTORED), InlineData(false, true, 1, SaveNotice.RESTORED), InlineData(false, false, 0, SaveNotice.LOST)]
+    public void A_damaged_save_is_kept_and_the_best_earlier_one_is_used(bool pendingIsWhole, bool loadedBefore, long honor, string notice)
+    {
+        if (loadedBefore)
+        {
+            Put(Save, WithHonor(1));
+            _sandbox.Run(rig => rig.ReadSave());
+        }
+        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        Put(Save, damaged);
+        Put(Save + ".damaged-1", "from an earlier mishap");
+        Put(Pending, pendingIsWhole ? WithHonor(2) : "");
+
+        Assert.Equal(damaged, ReadAndSave(honor, notice, Save + ".damaged-2"));
+        Assert.Equal("from an earlier mishap", File.ReadAllText(_sandbox.DataPath(Save + ".damaged-1")));
+    }
+
+    [Theory]
+    [InlineData("{\"honor\":"), InlineData("null"), InlineData("[]"), InlineData("{\"level\":\"high\"}"), InlineData("{\"honor\":9,\"createTime\":\"noon\"}")]
+    public void A_damaged_record_alone_starts_afresh(string player)
+    {
+        var text = Encode(("Player", player), ("Other", "fine"));
+        Put(Save, text);
+        Put(Backup, "the last good one");
+
+        Assert.Equal(text, ReadAndSave(0, SaveNotice.RECORD_RESET, Save + ".damaged-1"));
+        Assert.Equal("fine", Decode(File.ReadAllText(_sandbox.DataPath(Save)))["Other"]);
+        Assert.Equal("the last good one", File.ReadAllText(_sandbox.DataPath(Backup)));
+    }
+
+    [Fact]
+    public void Null_and_missing_members_take_their_defaults()
+    {
+        Put(Save, Encode(("Player", """{"currentScene":null,"techMap":null,"buff":{"realBuffTimeMap":null,"realBuffArgumentMap":{"a":null}}}""")));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            var player = PlayerData.Instance;
+            Assert.Equal(("city_a", 1, 1001, 1f), (player.currentScene, player.level, player.guide, player.sfxVolumn));
+            Assert.Equal(0, player.techMap.Count + player.buff.realBuffTimeMap.Count + player.buff.realBuffArgumentMap.Count);
+            Assert.Empty(SaveNotice.Pending);
+        });
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_left_alone_and_the_player_is_told_once()
+    {
+        Put(Save, WithHonor(7));
+        _sandbox.Run(rig =>
+        {
+            using (File.Open(FileManager.Instance.GetPath(Save), FileMode.Open, FileAccess.ReadWrite, FileShare.None)) rig.ReadSave();
+            CommonEventList.Instance.SaveImmediately();
+            SaveNotice.ShowPending();
+            SaveNotice.ShowPending();
+            rig.Wait(31);
+            Assert.Equal(SaveNotice.NOT_SAVING, Assert.Single(Stage.FindAll<AlertBox>()).textContent.Text);
+            Assert.Equal(7, SavedHonor());
+        });
+    }
+
+    private static string Encode(params (string Key, string Text)[] records) => Codec.Encode(Json.Write(records.ToDictionary()));
+
+    private static Dictionary<string, string> Decode(string text) => Json.Parse<Dictionary<string, string>>(Codec.Decode(text));
+
+    private static string WithHonor(int honor) => Encode(("Player", $"{{\"honor\":{honor}}}"));
+
+    private static long SavedHonor() => Json.Parse<PlayerSaveData>(Decode(FileManager.Instance.GetFileString(Save))["Player"]).honor;
+
+    private void Put(string name, string text) => File.WriteAllText(_sandbox.DataPath(name), text);
+
+    /// <summary>Plays a run that must find that honour and notice, and answers what it has left in the copy.</summary>
+    private string ReadAndSave(long honor, string notice, string copy)
+    {
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal([notice], SaveNotice.Pending);
+            CommonEventList.Instance.SaveImmediately();
+            Assert.Equal(honor, SavedHonor());
+        });
+        return File.ReadAllText(_sandbox.DataPath(copy));
+    }
+}
