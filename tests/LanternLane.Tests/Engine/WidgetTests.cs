@@ -1,0 +1,95 @@
+namespace LanternLane.Tests.Engine;
+
+public sealed class WidgetTests
+{
+    private static readonly (string, string)[] ListFiles =
+    [
+        ("list.xml", """<RecycledList size="600 500" cell="cell" spacing="0" padding="0" />"""),
+        ("cell.xml", """<Witness size="600 100"><Label /></Witness>"""),
+    ];
+
+    [Fact]
+    public void A_list_of_ten_thousand_rows_keeps_only_the_cells_in_view() => Rig.Run(driver =>
+    {
+        RecycledList list = ShowList(driver, 10_000);
+        for (int i = 0; i < 50; i++) driver.Wheel(Screen.Center, -37);
+        list.Offset = float.MaxValue;
+        driver.Frames();
+
+        Assert.InRange(list.Content.Children.Count, 5, 6);
+        Assert.Equal(["9995", "9996", "9997", "9998", "9999"], list.Node.GetAllInChildren<Label>().Select(label => label.Text));
+
+        list.TotalCount = 2;
+        list.Refresh();
+        Assert.Equal(["0", "1"], list.Node.GetAllInChildren<Label>().Select(label => label.Text));
+    }, ListFiles);
+
+    [Fact]
+    public void Dragging_a_cell_scrolls_the_list_instead_of_clicking_the_cell() => Rig.Run(driver =>
+    {
+        RecycledList list = ShowList(driver, 50);
+        driver.Drag(Screen.Center, Screen.Center - new Vector2(0, 120));
+        Assert.Equal(120, list.Offset, 1.0);
+        Assert.DoesNotContain("cell.click", Witness.Seen);
+        driver.Tap(Screen.Center);
+        Assert.Contains("cell.click", Witness.Seen);
+    }, ListFiles);
+
+    [Theory]
+    [InlineData("jade and gold", 100, 2, false)]
+    [InlineData("一二三四五六七八", 80, 2, false)]
+    [InlineData("一二三四，五六七", 80, 3, false)]
+    [InlineData("<color=#ff0000>一二</color><size=20>三四</size>", 80, 1, false)]
+    [InlineData("a\nb", 300, 2, false)]
+    [InlineData("Incomprehensibilities", 60, 4, true)]
+    public void Text_wraps_between_words_and_never_before_punctuation(string text, float width, int lines, bool overflows) => Rig.Run(_ =>
+    {
+        var label = new Node("label") { Size = new Vector2(width, 300) }.Add<Label>();
+        (label.FontSize, label.MinScale, label.Text) = (20, 1, text);
+        Assert.Equal((lines, overflows), (label.Layout.LineCount, label.Overflows));
+    });
+
+    [Fact]
+    public void Text_shrinks_to_fit_and_a_column_follows_labels_that_size_themselves() => Rig.Run(driver =>
+    {
+        Node column = Rig.Show("column");
+        Label[] labels = [.. column.GetAllInChildren<Label>()];
+        Assert.False(labels[0].Overflows);
+        Assert.InRange(labels[0].TextSize.X, 70, 80);
+
+        labels[1].Text = "一二三四五六七八九十";
+        driver.Frames();
+        Assert.Equal(30 + 10 + 45, column.Size.Y, 0.01);
+        Assert.Equal(column.WorldRect.Min.Y, labels[1].Node.WorldRect.Min.Y, 0.01);
+    }, ("column.xml", """
+        <Column size="100 0" spacing="10" fit="true">
+          <Label name="tight" size="80 30" fontSize="30" text="一二三四" />
+          <Label name="growing" size="100 0" fontSize="20" fit="Height" />
+        </Column>
+        """));
+
+    [Fact]
+    public void A_slider_tells_only_of_real_changes() => Rig.Run(driver =>
+    {
+        Slider slider = Rig.Show("slider").Get<Slider>()!;
+        List<float> told = [];
+        slider.Changed += told.Add;
+        slider.Value = 0;
+        driver.Drag(Screen.Center + new Vector2(99, 0), Screen.Center + new Vector2(300, 0));
+        Assert.Equal([0.995f, 1], told);
+    }, ("slider.xml", """<Slider size="200 40" knob="knob"><Node name="knob" /></Slider>"""));
+
+    private static RecycledList ShowList(Driver driver, int count)
+    {
+        RecycledList list = Rig.Show("list").Get<RecycledList>()!;
+        (list.DataSource, list.TotalCount) = (new Numbers(), count);
+        list.RefillLater();
+        driver.Frames();
+        return list;
+    }
+
+    private sealed class Numbers : ListDataSource
+    {
+        public override void ProvideData(Node cell, int idx) => cell.Get<Label>()!.Text = idx.ToString();
+    }
+}
