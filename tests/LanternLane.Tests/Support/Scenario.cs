@@ -27,6 +27,13 @@ public sealed partial class Scenario : IDisposable
         scenario.Run(body);
     }
 
+    /// <summary>One launch on a new data folder; the body begins in the shop.</summary>
+    public static void InShop(Action<GameDriver> body)
+    {
+        using var scenario = new Scenario();
+        scenario.RunInShop(body);
+    }
+
     /// <summary>A fresh engine with the built content and an empty stage, for the game's classes without the game running.</summary>
     public static void Bare(Action<GameDriver> body)
     {
@@ -50,6 +57,13 @@ public sealed partial class Scenario : IDisposable
             // A logged exception is usually the cause of whatever else went wrong, so it is what gets reported.
             if (game.TakeLog().Errors is { Length: > 0 } errors) Assert.Fail(string.Join('\n', errors.Distinct().Take(3)));
         }
+    });
+
+    /// <summary>The body begins once the HUD is up and the curtain is gone.</summary>
+    public void RunInShop(Action<GameDriver> body) => Run(game =>
+    {
+        game.EnterShop();
+        body(game);
     });
 
     public void Dispose() => Data.Dispose();

@@ -59,6 +59,7 @@ public static class DriveCommand
     private static object? Ask(GameDriver game, string[] words) => words switch
     {
         ["ui"] => new { ok = true, panels = game.Panels, widgets = game.Widgets.Select(Describe) },
+        ["records"] => new { ok = true, records = game.Records() },
         ["get", var path] => new { ok = true, value = MemberPath.Read(path) },
         ["log"] when game.TakeLog() is var log => new { ok = true, lines = log.Lines, errors = log.Errors },
         _ => null,
@@ -78,6 +79,7 @@ public static class DriveCommand
             case ["wheel", var x, var y, var notches]: game.Wheel(Point(x, y), Number(notches)); break;
             case ["back"]: game.Back(); break;
             case ["shot", _, ..]: game.Shot(string.Join(' ', words[1..])); break;
+            case ["videos", var state] when state is "ok" or "fail": game.VideosLoad = state == "ok"; break;
             case ["quit"]: game.Quit(); break;
             default: throw new UsageException($"unknown command or wrong arguments: {string.Join(' ', words)}");
         }

@@ -5,3 +5,16 @@ public sealed class MEvent_StartEnterGameScene : ModuleEvent
 {
     public string sceneName = "";
 }
+
+public sealed class MEvent_StartEnterMenu : ModuleEvent;
+
+/// <summary>The curtain covers the screen, so the tables may load.</summary>
+public sealed class MEvent_StartInitConfig : ModuleEvent;
+
+/// <summary>The save, the buffs and the shop are ready, so the curtain may go.</summary>
+public sealed class MEvent_StartLoadingUIClose : ModuleEvent;
+
+/// <summary>The curtain is gone.</summary>
+public sealed class MEvent_StartLoadingCloseOver : ModuleEvent;
+
+public sealed class MEvent_StartCheckTime : ModuleEvent;

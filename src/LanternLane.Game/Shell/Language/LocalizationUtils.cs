@@ -1,0 +1,29 @@
+namespace LanternLane.Game.Shell;
+
+/// <summary>Switches the language of everything that is on screen, or hidden in the UI.</summary>
+public static class LocalizationUtils
+{
+    /// <summary>Translates the UI into the language already set in <see cref="LanguageData"/>.</summary>
+    public static void RefreshLanguage()
+    {
+        if (LayerManager.instance.uiContainer.canvas?.Node is not { } root) return;
+        var table = LocalizationConfig.Instance;
+        var language = LanguageData.Language;
+
+        // Back to the source texts first, since those are the keys of the table.
+        LanguageData.Language = LanguageEnum.Chinese;
+        table.ReplaceForSwitchLanguage(root);
+        LanguageData.Language = language;
+        table.Init();
+        table.ReplaceForSwitchLanguage(root);
+
+        RefreshImage(root);
+        new MEvent_HUDSwitchLanguage().Dispatch();
+        CommonEventList.Instance.evtHUD.Dispatch();
+    }
+
+    public static void RefreshImage(Node root)
+    {
+        foreach (var switcher in root.GetAllInChildren<ImageLocalizeSwitcher>(includeInactive: true)) switcher.RefreshUI();
+    }
+}

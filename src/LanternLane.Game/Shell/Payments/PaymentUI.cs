@@ -1,0 +1,48 @@
+namespace LanternLane.Game.Shell;
+
+/// <summary>The one place where the player pays. Being short shows an alert and changes nothing.</summary>
+public static class PaymentUI
+{
+    /// <summary>Pays cash. The callback runs before the save request and the HUD refresh, so both include what it does.</summary>
+    public static void PayMoneyWihoutComfirm(long cost, Action? callback)
+    {
+        if (SceneData.Instance.cash < cost)
+        {
+            CommonUI.ShowAlert("", Tr.Text("你钱不够"), null);
+            return;
+        }
+        SceneData.Instance.cash -= cost;
+        callback?.Invoke();
+        Announce();
+    }
+
+    /// <summary>Asks first, then pays cash.</summary>
+    public static void PayMoney(string content, long cost, Action? callback) =>
+        CommonUI.ShowConfirm(Tr.Text("確認"), content, true, () => PayMoneyWihoutComfirm(cost, callback), null, null, null);
+
+    /// <summary>Pays honour; true when it was paid or nothing was due.</summary>
+    public static bool PayGold(long cost, string reason)
+    {
+        if (cost <= 0) return true;
+        if (PlayerData.Instance.honor < cost)
+        {
+            CommonUI.ShowAlert("", Tr.Text("荣誉不够"), null);
+            return false;
+        }
+        PlayerData.Instance.honor -= cost;
+        Announce();
+        return true;
+    }
+
+    private static void Announce()
+    {
+        CommonEventList.Instance.SaveDelay();
+        CommonEventList.Instance.evtHUD.Dispatch();
+    }
+}
+
+/// <summary>What honour is paid for.</summary>
+public static class GoldPayReason
+{
+    public const string IdleTriple = nameof(IdleTriple);
+}

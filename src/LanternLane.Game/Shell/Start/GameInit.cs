@@ -1,0 +1,61 @@
+namespace LanternLane.Game.Shell;
+
+/// <summary>The entry of the game: starts everything once, keeps the shared time base, and saves on pause and quit.</summary>
+public sealed class GameInit : Component
+{
+    private const string ATTRIBUTION_CHANNEL = "_default_";
+    private const float WALL_CLOCK_INTERVAL = 0.5f;
+
+    private float _lastOnlienCheckTime = -30;
+
+    /// <summary>The stored choice, or else the system's language.</summary>
+    public static void InitLanguage()
+    {
+        var stored = App.Current.Preferences.GetString(GlobalData.PLAYERPREFS_LANGUAGE);
+        if (LanguageData.IsKnown(stored)) LanguageData.Language = stored;
+        else LanguageData.InitLanguage();
+        Log.Info("Language : " + LanguageData.Language);
+    }
+
+    protected override void OnStart()
+    {
+        var app = App.Current;
+        Services.DesignEvents.Initialize();
+        AnalyticsEventProxy.Instance.Init();
+        AnalyticsEventProxy.Instance.EnterCover();
+        Services.Attribution.Initialize(app.Settings["attributionKey"], ATTRIBUTION_CHANNEL);
+        app.FrameRate = 60;
+        app.KeepScreenAwake = true;
+        TimeUtil.shareTimeSincePlay = (float)Clock.Time;
+        InitLanguage();
+        RandomUtils.SetSeed(app.Host.Seed, 0);
+        LayerManager.instance.Init();
+        LocalizationConfig.Instance.Init();
+        RecycledList.CellCreated += LocalizationConfig.Instance.ReplaceUIString;
+        CommonEventList.Instance.Init();
+        ModuleList.instance.setup();
+        ADManager.Instance.Init();
+        GlobalData.shareCam = Camera.Main;
+        GlobalData.ANDROID_APP_ID = app.Settings["applicationId"];
+        Log.Info("Game inited!");
+    }
+
+    protected override void OnUpdate()
+    {
+        TimeUtil.shareRealTimeSincePlay = (float)Clock.RealTime;
+        TimeUtil.shareTimeSincePlay = (float)Clock.Time;
+        if (TimeUtil.RealIntervalPassed(ref _lastOnlienCheckTime, WALL_CLOCK_INTERVAL))
+        {
+            TimeUtil.share2019TimeSec = TimeUtil.GetCurrentSec2019();
+            TimeUtil.share2019TimeSecDouble = TimeUtil.GetCurrentSec2019Double();
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) CommonEventList.Existing?.SaveImmediately();
+        else BgmManager.Existing?.Resume();
+    }
+
+    protected override void OnQuit() => CommonEventList.Existing?.SaveImmediately();
+}

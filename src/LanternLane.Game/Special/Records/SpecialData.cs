@@ -1,0 +1,19 @@
+namespace LanternLane.Game.Special;
+
+/// <summary>The merchant's visit and gift: all that the special events save.</summary>
+public sealed class SpecialData : ComponentSingleton<SpecialData>
+{
+    public const long NO_VISIT = -1;
+
+    public SpecialSaveData saveData = new();
+
+    /// <summary>The merchant's arrival in seconds since 2019, or <see cref="NO_VISIT"/>.</summary>
+    public long nextSendGoodsTime = NO_VISIT;
+    public SpecialWangGiftData? mrWangData;
+
+    public void Init() => (nextSendGoodsTime, mrWangData) = (saveData.nextSendGoodsTime, saveData.mrWangData);
+
+    public void InitNew() => (nextSendGoodsTime, mrWangData) = (NO_VISIT, null);
+
+    public void Flush() => saveData = new SpecialSaveData { nextSendGoodsTime = nextSendGoodsTime, mrWangData = mrWangData };
+}

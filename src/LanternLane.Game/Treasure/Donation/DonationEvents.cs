@@ -1,0 +1,3 @@
+namespace LanternLane.Game.Treasure;
+
+public sealed class MEvent_TreasureDonateUIOpen : ModuleEvent;
