@@ -18,7 +18,12 @@ public sealed class CommonEventList : ComponentSingleton<CommonEventList>
     public MEvent_BuffStart evtBuffStart { get; } = new();
     public MEvent_BuffEnd evtBuffEnd { get; } = new();
 
+    public MEvent_GuestRemove evtGuestRemove { get; } = new();
+    public MEvent_GuestRemoveInterest evtGuestRemoveInterest { get; } = new();
+    public MEvent_GuestLeaving evtGuestLeave { get; } = new();
+    public MEvent_GuestConvert evtGuestConvert { get; } = new();
     public MEvent_GuestUIWaitingOpen evtUIWaitingOpen { get; } = new();
+    public MEvent_GuestUIWaitingClose evtUIWaitingClose { get; } = new();
 
     public MEvent_OrderCreateNew evtOrderNew { get; } = new();
     public MEvent_TreasureRemoved evtRemoved { get; } = new();

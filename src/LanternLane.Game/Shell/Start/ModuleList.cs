@@ -11,6 +11,7 @@ public sealed class ModuleList
         host.AddModule<StartModule>();
         host.AddModule<SaveModule>();
         host.AddModule<PlayerModule>();
+        host.AddModule<GuestModule>();
         host.AddModule<SceneModule>();
         host.AddModule<HUDModule>();
         host.AddModule<TreasureModule>();

@@ -1,12 +1,13 @@
 namespace LanternLane.Game.ShopFloor;
 
-/// <summary>The edit-mode button of one object of the floor: taken from the pool or loaded, and given back when hidden.</summary>
+/// <summary>A button over one object of the floor: taken from the pool or loaded, and given back when hidden.</summary>
 /// <param name="bind">Fills a button that is about to be shown.</param>
 public sealed class FloorButton<T>(string path, Node owner, Action<T> bind) where T : Component
 {
-    private const float _OFFSET_Y = -15;
-
     private bool _isShowing;
+
+    /// <summary>Canvas units from the object's point on the screen.</summary>
+    public Vector2 Offset { get; init; } = new(0, -15);
 
     /// <summary>Null unless the button is on the screen.</summary>
     public T? Entry { get; private set; }
@@ -39,7 +40,9 @@ public sealed class FloorButton<T>(string path, Node owner, Action<T> bind) wher
     {
         Entry = entry;
         bind(entry);
-        entry.Node.GetOrAdd<UIModelBlind>().Follow(owner, _OFFSET_Y);
+        var blind = entry.Node.GetOrAdd<UIModelBlind>();
+        blind.Follow(owner, Offset.Y);
+        blind.offsetX = Offset.X;
         LayerManager.instance.uiContainer.AddWorld(entry.Node);
     }
 }

@@ -8,7 +8,7 @@ public sealed class SceneSettingProcessor : Processor
 
     public static SceneSort? sort;
 
-    protected override Type[] listenModuleEvents() => [typeof(MEvent_SceneLoadCenter), typeof(MEvent_SceneUnload)];
+    protected override Type[] listenModuleEvents() => [typeof(MEvent_SceneLoadCenter), typeof(MEvent_SceneUnload), typeof(MEvent_GuestRemove)];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
     {
@@ -16,6 +16,7 @@ public sealed class SceneSettingProcessor : Processor
         {
             case MEvent_SceneLoadCenter: HandleLoadPath(); break;
             case MEvent_SceneUnload: HandleSceneUnload(); break;
+            case MEvent_GuestRemove removal: HandleGuestRemove(removal.model); break;
         }
     }
 
@@ -42,4 +43,11 @@ public sealed class SceneSettingProcessor : Processor
     }
 
     private static void HandleSceneUnload() => (settings, sort) = (null, null);
+
+    private static void HandleGuestRemove(GuestModel model)
+    {
+        if (settings == null) return;
+        foreach (var point in settings.interestPointMap.Values) point.ReleaseModel(model);
+        CommonEventList.Instance.evtGuestRemoveInterest.Send(model);
+    }
 }
