@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace LanternLane.Game.Treasure;
 
 // The texts that describe a piece, in the player's language.
@@ -23,23 +21,14 @@ public static partial class TreasureUtils
         [TreasureWordType.SalerFrequence] = "展览该珍品时，自然献宝的人的时间间隔减少{0}%",
     };
 
-    /// <summary>Its true name, after up to three of its naming words.</summary>
+    /// <summary>Its true name, after up to three of its naming words, whose translations end in a space.</summary>
     public static string GetName(TreasureAbstractData data)
     {
         if (data.GetCfg() is not { } cfg) return "";
         _tmpNameBuffer.Clear();
         _tmpNameBuffer.AddRange(data.GetWordCfgs().Where(word => word.naming == 1));
         _tmpNameBuffer.Sort((a, b) => a.namingPriority.CompareTo(b.namingPriority));
-
-        var name = new StringBuilder();
-        foreach (var word in _tmpNameBuffer.Take(_NAME_WORDS))
-        {
-            name.Append(Tr.Text(word.name));
-
-            // Chinese words run together; English ones need a space.
-            if (name.Length > 0 && char.IsAscii(name[^1]) && name[^1] != ' ') name.Append(' ');
-        }
-        return name.Append(Tr.Text(cfg.name)).ToString();
+        return string.Concat(_tmpNameBuffer.Take(_NAME_WORDS).Select(word => Tr.Text(word.name))) + Tr.Text(cfg.name);
     }
 
     /// <param name="rareVal">From 0 to 1.</param>
