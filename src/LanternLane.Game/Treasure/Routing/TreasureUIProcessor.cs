@@ -7,6 +7,7 @@ public sealed class TreasureUIProcessor : UIProcessor
     private const string _UI_TREASURE_GET_PATH = "UI/treasure/UITreasureGet";
     private const string _UI_TREASURE_FAKE_PATH = "UI/treasure/UITreasureFakeCrash";
     private const string _UI_WORD_LIST_PATH = "UI/treasure/UITreasureWordList";
+    private const string _UI_BOOK_PATH = "UI/treasure/UITreasureBook";
     private const string _UI_BOOK_DETAIL_PATH = "UI/treasure/UITreasureBookDetail";
 
     protected override void RegistBinder()
@@ -19,6 +20,7 @@ public sealed class TreasureUIProcessor : UIProcessor
             PanelConst.TREASURE_WORD_LIST, _UI_WORD_LIST_PATH, (panel, open) => panel.SetData(open.data));
         Bind<UITreasureFakeCrash, MEvent_TreasureGetFakeUIOpen, MEvent_TreasureGetFakeUIClose>(
             PanelConst.TREASURE_FAKE_GET, _UI_TREASURE_FAKE_PATH, HandleFakeOpen);
+        Bind<UITreasureBook, MEvent_TreasureBookUIOpen, MEvent_TreasureBookUIClose>(PanelConst.TREASURE_BOOK, _UI_BOOK_PATH);
         Bind<UITreasureBookDetail, MEvent_TreasureBookDetailUIOpen, MEvent_TreasureBookDetailUIClose>(
             PanelConst.TREASURE_BOOK_DETAIL, _UI_BOOK_DETAIL_PATH, (panel, open) => panel.SetData(open.data));
     }
