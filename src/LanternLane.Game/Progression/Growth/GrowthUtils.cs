@@ -1,8 +1,72 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LanternLane.Game.Progression;
 
 /// <summary>What the shop earns, what a stand's next level costs, and what the techs are worth.</summary>
 public static class GrowthUtils
 {
+    public const int LEVEL_UP_MAX = 0;
+    public const int LEVEL_UP_SHORT = 1;
+    public const int LEVEL_UP_OK = 2;
+    public const int LEVEL_UP_NO_CONFIG = 3;
+
+    /// <summary>The money earned each game hour; nothing while no shop is open.</summary>
+    public static long GetIncome()
+    {
+        if (GuestProcessor.manager is null) return 0;
+        long income = GlobalLevelManager.Instance.GetCurrentLvCfg()?.olIncome ?? 0;
+        foreach (var interaction in SceneData.Instance.interactionMap.Values)
+        {
+            if (interaction.IsUnlocked()) income += interaction.GetCfg()!.income;
+        }
+        return income;
+    }
+
+    /// <summary>Prices the next level, by how many rises of that stand size have been bought in the whole shop.</summary>
+    /// <returns>One of the <c>LEVEL_UP_</c> results.</returns>
+    public static int CanDoLevelUp(InteractionAbstractData insData, out long costMoney, out long costGlory)
+    {
+        (costMoney, costGlory) = (0, 0);
+        if (insData.level >= InteractionConfig.Instance.GetMaxLv(insData.index)) return LEVEL_UP_MAX;
+        if (!GetNextConfig(insData, out var next)) return LEVEL_UP_NO_CONFIG;
+
+        var scene = SceneData.Instance;
+        int bought = next.size == SlotSize.BIG ? scene.slotBig : scene.slotSmall;
+        if (SlotConfig.Instance.GetSlotData(bought, next.size) is not { } price) return LEVEL_UP_NO_CONFIG;
+        (costMoney, costGlory) = (price.money, price.glory);
+        return scene.cash >= costMoney && PlayerData.Instance.honor >= costGlory ? LEVEL_UP_OK : LEVEL_UP_SHORT;
+    }
+
+    public static bool GetNextConfig(InteractionAbstractData insData, [NotNullWhen(true)] out InteractionConfigData? nextCfg)
+    {
+        nextCfg = InteractionConfig.Instance.GetConfig(insData.index, insData.level + 1);
+        return nextCfg is not null;
+    }
+
+    /// <summary>
+    /// True with the interaction's own area when that is open. Otherwise false, with the locked area that encloses it,
+    /// or with none when its own area is the locked one.
+    /// </summary>
+    public static bool GetTopArea(int interactionId, [NotNullWhen(true)] out AreaAbstractData? topArea)
+    {
+        topArea = null;
+        if (InteractionConfig.Instance.GetConfig(interactionId, 0) is not { belong: not 0 } row) return false;
+        if (SceneData.Instance.GetArea(row.belong) is not { } area || !area.IsUnlocked(out topArea)) return false;
+        topArea = area;
+        return true;
+    }
+
+    /// <summary>The area to buy first on the way to this one: the nearest locked area that encloses it, or else itself.</summary>
+    public static int GetAreaToUnlock(int areaId)
+    {
+        HashSet<int> visited = [];
+        for (int outer = AreaConfig.Instance.GetBelong(areaId); outer != 0 && visited.Add(outer); outer = AreaConfig.Instance.GetBelong(outer))
+        {
+            if (SceneData.Instance.GetArea(outer) is { level: 0 }) return outer;
+        }
+        return areaId;
+    }
+
     /// <summary>A <see cref="TechTypeID"/>'s bonus at the player's level of it; 0 until techs are unlocked.</summary>
     public static float GetTechEffect(int id) =>
         GlobalLevelManager.Instance.IsUnlockFunc(UnlockConfig.FUNC_TECH) ? GetTechConfig(id, PlayerData.Instance.GetTechLevel(id))?.effect ?? 0 : 0;
