@@ -1,0 +1,188 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class ShopFloorTests
+{
+    private const string StandButton = "UISceneTreasureEntry/btnSelf";
+    private const string AreaButton = "UISceneAreaUnlock/btnSelf";
+
+    private static SceneData Shop => SceneData.Instance;
+
+    private static SceneSettings Settings => SceneSettingProcessor.settings!;
+
+    [Fact]
+    public void A_new_shop_has_its_start_money_its_staff_and_the_heirloom_on_show() => Scenario.Play(game =>
+    {
+        game.EnterShop();
+        Assert.Equal(SceneConfig.Instance.GetDefaultScene()!.startMoney, Shop.cash);
+        Assert.Equal([1003, 1004, 1005], GuestProcessor.manager!.modelList.Select(guest => guest.roleCfg.index).Where(role => role is >= 1003 and <= 1005).Order());
+        Assert.Equal(1, Shop.GetInteract(100201)!.treasureID);
+        Assert.Equal(9999, TreasureData.Instance.treasureMap[1].GetCfg()!.index);
+
+        var stand = Settings.interactionModelMap[100201];
+        var treasure = stand.Node.Get<InterestShowSlot>()!.containerShowing!.GetObjInstance()!;
+        Assert.Equal("heirloom_teapot_scene", treasure.Name);
+        Assert.Equal(stand.tfContainer.GetInChildren<SortingGroup>()!.Order + 1, treasure.GetInParents<SortingGroup>()!.Order);
+        Assert.Single(Stage.FindAll<InterestRandomRangePos>());
+    });
+
+    [Fact]
+    public void Edit_buttons_follow_the_open_stands_and_the_locked_areas() => Scenario.Play(game =>
+    {
+        game.EnterShop();
+        game.Tap("ui_hud/btnEditMode");
+        new MEvent_SceneEditModeStart().Dispatch();
+        game.Wait(1);
+        AssertButtons(game, openAreas: 1);
+
+        game.Drag(new(360, 400), new(560, 500));
+        game.Wheel(new(360, 300), -3);
+        game.Wait(1);
+        Assert.NotEqual(Camera2DProxy.Instance.positionStart, Camera.Main!.Node.WorldPosition);
+        AssertButtons(game, openAreas: 1);
+
+        game.Tap("ui_hud/btnEditMode");
+        AssertButtons(game, openAreas: 0, lockedAreas: []);
+        game.Tap("ui_hud/btnEditMode");
+        game.Frames(2);
+        AssertButtons(game, openAreas: 1);
+    });
+
+    [Fact]
+    public void An_area_is_gated_by_level_then_bought_and_its_stands_get_buttons() => Scenario.Play(game =>
+    {
+        game.EnterShop();
+        (Shop.cash, PlayerData.Instance.honor) = (10_000_000, 10_000);
+        game.Tap("ui_hud/btnEditMode");
+        Camera2DProxy.Instance.MoveTo(new(-13, 0));
+        game.Wait(1);
+        game.Tap(OnlyTappable(game, AreaButton));
+        game.WaitUntil(() => game.Shows($"达到等级{GlobalLevelManager.Instance.GetUnlockLevel("2", "2")}解锁"));
+        game.TapWhenReady("Alert/btnEnter");
+
+        GlobalLevelManager.Instance.unlockSet.Add("2_2");
+        game.Tap(OnlyTappable(game, AreaButton));
+        game.WaitUntil(() => game.Shows("解锁区域:\n青瓷轩"));
+        game.TapWhenReady("UIAreaUnlock/btnEnter");
+        game.TapWhenReady("Alert/btnEnter");
+        AssertButtons(game, openAreas: 2);
+
+        // The terrace lies inside the gallery, so buying it alone opens none of its stands.
+        new MEvent_GrowthSendUnlockArea { areaId = 6 }.Dispatch();
+        game.TapWhenReady("Alert/btnEnter");
+        AssertButtons(game, openAreas: 2);
+    });
+
+    [Fact]
+    public void A_stand_button_builds_its_stand_and_shows_the_exact_bonus()
+    {
+        using var shop = new Scenario().Tune(GlobalConfig.TREASURE_SHOW_INCOME_RATE_SMALL, "7,10,15");
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            Shop.cash = 1_000_000;
+            game.Tap("ui_hud/btnEditMode");
+            game.Wait(1);
+            Assert.Equal("收入+7%", game.Text("UISceneTreasureEntry/textValue"));
+
+            var entry = Settings.interactionModelMap[100203].Node.Get<InterestShowSlot>()!.uiEntry!;
+            Assert.Same(entry.spEmpty, entry.imageBtn.Picture);
+            game.Tap(Driver.Flip(entry.btnSelf.Node.WorldPosition));
+            game.TapWhenReady("Confirm/btnEnter");
+            Assert.Equal(1, Shop.GetInteract(100203)!.level);
+            Assert.Same(entry.spPlace, entry.imageBtn.Picture);
+        });
+    }
+
+    [Fact]
+    public void A_tap_goes_to_the_stand_before_its_area_and_a_drag_is_no_tap() => Scenario.Play(game =>
+    {
+        game.EnterShop();
+        var (clicks, misses) = (Rig.Record<MEvent_SceneOnClick>(), Rig.Record<MEvent_SceneClickEmpty>());
+        game.Drag(new(360, 1000), new(360, 300));
+        game.Wait(1);
+        game.Tap(Driver.Flip(Camera.Main!.WorldToScreen(new(0, -15))));
+        Assert.Equal((0, 1), (clicks.Count, misses.Count));
+        game.Tap("scene/stand:100204");
+        Assert.True(Settings.TryGetInteractionModelByCollider(Assert.Single(clicks).collider.Id, out var stand));
+        Assert.Equal(100204, stand.interactionID);
+    });
+
+    [Fact]
+    public void A_saved_floor_is_reconciled_with_the_tables()
+    {
+        using var shop = new Scenario();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            (Shop.cash, Shop.GetArea(2)!.level, Shop.GetInteract(100203)!.level) = (5_000_000_000, 3, 2);
+            Shop.areaMap[77] = new AreaAbstractData { index = 77, level = 1 };
+            Shop.interactionMap.Remove(100202);
+        });
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            Assert.Equal((5_000_000_000, 2, 1), (Shop.cash, Shop.GetInteract(100203)!.level, Shop.GetInteract(100202)!.level));
+            Assert.Null(Shop.GetArea(77));
+            Assert.Equal([false, true], Settings.areaModelMap[2].rootModels.Select(root => root!.IsActive));
+
+            var played = Shop.playTime;
+            game.Wait(5);
+            Assert.InRange(Shop.playTime - played, 4, 6);
+        });
+    }
+
+    [Fact]
+    public void A_buff_survives_a_restart_and_ends_on_time()
+    {
+        using var shop = new Scenario();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            var starts = Rig.Record<MEvent_BuffStart>();
+            new MEvent_BuffSendNew { buffId = "incense", arguments = "2", duration = 100 }.Dispatch();
+            game.Wait(1);
+            Assert.Single(starts);
+        });
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            var ends = Rig.Record<MEvent_BuffEnd>();
+            game.Wait(1);
+            Assert.Empty(ends);
+            game.Away(100);
+            game.Wait(1);
+            Assert.Equal("2", Assert.Single(ends).arguments);
+            Assert.Empty(Shop.buff.realBuffTimeMap);
+        });
+    }
+
+    [Fact]
+    public void Lower_groups_are_drawn_in_front_and_destroyed_ones_are_forgotten() => Scenario.Bare(game =>
+    {
+        var sort = new SceneSort();
+        SortingGroup[] groups = [.. new[] { -1f, 2, 5, 2 }.Select(y => new Node("Group") { Position = new(0, y) }.Add<SortingGroup>())];
+        foreach (var group in groups.Reverse()) sort.Add(group);
+        groups[2].Node.Destroy();
+        game.Frames();
+        sort.Update();
+        Assert.Equal([3, 1, 0, 2], groups.Select(group => group.Order));
+        Assert.Equal(3, sort.groupList.Count);
+    });
+
+    private static string OnlyTappable(GameDriver game, string name) => game.Widgets.Single(widget => widget.Name.StartsWith(name) && widget.Tappable).Name;
+
+    /// <summary>One button over each stand of the first areas, and one over each of the other areas.</summary>
+    private static void AssertButtons(GameDriver game, int openAreas, int[]? lockedAreas = null)
+    {
+        AssertOver(StandButton, Enumerable.Range(100201, 4 * openAreas).Select(id => Settings.interactionModelMap[id].Node));
+        AssertOver(AreaButton, (lockedAreas ?? Enumerable.Range(openAreas + 1, 6 - openAreas)).Select(id => Settings.areaModelMap[id].Node.Find("Centre")!));
+
+        void AssertOver(string button, IEnumerable<Node> anchors)
+        {
+            var shown = game.Widgets.Where(widget => widget.Name.StartsWith(button)).Select(widget => Driver.Flip(widget.Center)).ToList();
+            var expected = anchors.Select(anchor => Camera.Main!.WorldToScreen(anchor.WorldPosition) + new Vector2(0, -15)).ToList();
+            Assert.Equal(expected.Count, shown.Count);
+            Assert.All(expected, point => Assert.Contains(shown, center => Vector2.Distance(center, point) < 1));
+        }
+    }
+}
