@@ -62,7 +62,8 @@ public sealed partial class UIHUD
 
     private static void OnClickEdit()
     {
-        new MEvent_SceneEditModeStart().Dispatch();
+        if (SceneEditorProcessor.inEditMode) new MEvent_SceneEditModeEnd().Dispatch();
+        else new MEvent_SceneEditModeStart().Dispatch();
     }
 
     private static void OnClickHint()

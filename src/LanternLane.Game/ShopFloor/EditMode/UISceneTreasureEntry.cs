@@ -42,6 +42,14 @@ public sealed class UISceneTreasureEntry : Component, IRecycle
 
     private void OnClick()
     {
-        if (_data?.IsUnlocked() == true) new MEvent_TreasurePlaceUIOpen { interactionData = _data }.Dispatch();
+        if (_data is not { } stand) return;
+        if (stand.IsUnlocked())
+        {
+            new MEvent_TreasurePlaceUIOpen { interactionData = stand }.Dispatch();
+            return;
+        }
+        GrowthUtils.CanDoLevelUp(stand, out var money, out var honor);
+        CommonUI.ShowConfirm("提示", Tr.Format("需要花费金钱{0}和荣誉{1}解锁", money, honor), needMask: true,
+            () => new MEvent_GrowthSendLevelUp { index = stand.index }.Dispatch());
     }
 }

@@ -8,5 +8,7 @@ public sealed class SceneModule : Module
         RegistProcessor<SceneProcessor>();
         RegistProcessor<SceneBuffProcessor>();
         RegistProcessor<SceneSettingProcessor>();
+        RegistProcessor<SceneIdleProcessor>();
+        RegistProcessor<SceneEditorProcessor>();
     }
 }
