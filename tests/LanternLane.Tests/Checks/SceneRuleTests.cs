@@ -10,9 +10,9 @@ public sealed class SceneRuleTests
         (SceneRule Rule, Action<ShopScene> Mistake, string Report)[] cases =
         [
             (new SceneActivityRule(), scene => scene.All<AreaModel>()[1].rootModels[1]!.Active = false, "inactive"),
-            (new StandRule(), scene => scene.All<InteractionModel>()[0].interactionID = 100202, "exactly one stand 100201"),
-            (new StandRule(), scene => scene.All<InteractionModel>()[0].tfContainer = scene.All<InteractionModel>()[0].Node, "empty child"),
-            (new AreaRule(), scene => scene.All<AreaModel>()[0].colliderUnlock = scene.Settings.colOrder, "no further level"),
+            (new SceneStandRule(), scene => scene.All<InteractionModel>()[0].interactionID = 100202, "exactly one stand 100201"),
+            (new SceneStandRule(), scene => scene.All<InteractionModel>()[0].tfContainer = scene.All<InteractionModel>()[0].Node, "empty child"),
+            (new SceneAreaRule(), scene => scene.All<AreaModel>()[0].colliderUnlock = scene.Settings.colOrder, "no further level"),
             (new BubbleRule(), scene => scene.Settings.colOrder!.Node.Get<ClipPlayer>()!.Clips = null, "fx_ui_order_anim_02"),
             (new GuestPlacesRule(), scene => scene.All<InterestGuestTreasureQueue>()[0].posList[3] = Vector2.Zero, "apart"),
             (new WalkRule(), scene => scene.Settings.Node.Search("Doorway")!.Size = Vector2.Zero, "ExitWest"),

@@ -10,7 +10,7 @@ internal sealed class SceneActivityRule : SceneRule
 }
 
 /// <summary>Every stand of the table is in the scene once, complete, and safe from its own refresh.</summary>
-internal sealed class StandRule : SceneRule
+internal sealed class SceneStandRule : SceneRule
 {
     public override IEnumerable<Problem> Check(ShopScene scene)
     {
@@ -39,7 +39,7 @@ internal sealed class StandRule : SceneRule
 }
 
 /// <summary>Every area of the table is in the scene once, with both its looks and something to tap.</summary>
-internal sealed class AreaRule : SceneRule
+internal sealed class SceneAreaRule : SceneRule
 {
     public override IEnumerable<Problem> Check(ShopScene scene)
     {
