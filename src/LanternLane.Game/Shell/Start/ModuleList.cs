@@ -14,6 +14,9 @@ public sealed class ModuleList
         host.AddModule<GuestModule>();
         host.AddModule<SceneModule>();
         host.AddModule<HUDModule>();
+        host.AddModule<GrowthModule>();
         host.AddModule<TreasureModule>();
+        host.AddModule<LevelModule>();
+        host.AddModule<MissionModule>();
     }
 }
