@@ -20,6 +20,9 @@ public sealed partial class Scenario : IDisposable
     /// <summary>Plain JSON in place of a table, by its file name without ".json".</summary>
     public Dictionary<string, string> Tables { get; init; } = [];
 
+    /// <summary>A player whom no tutorial leads.</summary>
+    public static Scenario WithoutTutorial(string locale = "zh-Hans") => new() { Locale = locale, Tables = { ["guide"] = "[]" } };
+
     /// <summary>One launch on a new data folder.</summary>
     public static void Play(Action<GameDriver> body)
     {
@@ -27,10 +30,10 @@ public sealed partial class Scenario : IDisposable
         scenario.Run(body);
     }
 
-    /// <summary>One launch on a new data folder; the body begins in the shop.</summary>
+    /// <summary>One launch on a new data folder, with no tutorial; the body begins in the shop.</summary>
     public static void InShop(Action<GameDriver> body)
     {
-        using var scenario = new Scenario();
+        using var scenario = WithoutTutorial();
         scenario.RunInShop(body);
     }
 

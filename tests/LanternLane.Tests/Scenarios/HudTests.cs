@@ -1,0 +1,91 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void One_coin_short_pays_nothing_and_the_exact_amount_leaves_zero() => Scenario.InShop(game =>
+    {
+        var paid = 0;
+        var cash = SceneData.Instance.cash;
+        PaymentUI.PayMoneyWihoutComfirm(cash + 1, () => paid++);
+        game.Wait(0.3);
+        Assert.True(game.Shows("你钱不够"));
+        Assert.Equal((cash, 0), (SceneData.Instance.cash, paid));
+        game.Tap("Alert/btnEnter");
+
+        PaymentUI.PayMoneyWihoutComfirm(cash, () => paid++);
+        Assert.True(PaymentUI.PayGold(PlayerData.Instance.honor, GoldPayReason.IdleTriple));
+        Assert.False(PaymentUI.PayGold(1, GoldPayReason.IdleTriple));
+        game.Wait(0.3);
+        Assert.Equal(("0", "0", 1), (game.Text("ui_hud/textMoney"), game.Text("ui_hud/textHonor"), paid));
+        Assert.True(game.Shows("荣誉不够"));
+    });
+
+    [Theory]
+    [InlineData("UILevelADReward/btnCancel", null, false), InlineData("UILevelADReward/btnAD", "VideoCard/btnClose", false)]
+    [InlineData("UILevelADReward/btnAD", null, true)]
+    public void A_level_up_pending_over_a_restart_is_shown_and_tripled_only_for_a_watched_video(string choice, string? thenTap, bool tripled)
+    {
+        using var scenario = Scenario.WithoutTutorial();
+        scenario.RunInShop(_ => PlayerData.Instance.levelExp = GlobalLevelManager.Instance.GetCurrentLvCfg()!.exp);
+        scenario.RunInShop(game =>
+        {
+            Assert.Equal(("等级1", 1f), (game.Text("ui_hud/textLevel"), Stage.Find<UIHUD>()!.imageLevelExp.Fill));
+            List<bool> sent = [];
+            ModuleEventManager.instance.addEvent(typeof(MEvent_LevelSendUpgrade), evt => sent.Add(((MEvent_LevelSendUpgrade)evt).betterReward));
+            game.Tap("ui_hud/btnLevelUp");
+            game.TapWhenReady(choice);
+            if (thenTap != null) game.TapWhenReady(thenTap);
+            game.Wait(6);
+            Assert.Equal([tripled], sent);
+        });
+    }
+
+    [Fact]
+    public void A_locked_button_names_its_level_and_works_as_soon_as_that_is_reached() => Scenario.InShop(game =>
+    {
+        var opened = Rig.Record<MEvent_TechUIOpen>();
+        var level = GlobalLevelManager.Instance.GetUnlockLevel(UnlockConfig.FUNC_TECH);
+        game.Tap("ui_hud/btnTech");
+        game.Wait(0.1);
+        Assert.True(game.Shows($"尚未解锁科技,需要达到等级{level}"));
+        Assert.Empty(opened);
+
+        PlayerData.Instance.level = level;
+        GlobalLevelManager.Instance.RebuildUnlockSet();
+        game.Tap("ui_hud/btnTech");
+        Assert.Single(opened);
+    });
+
+    [Fact]
+    public void The_merchants_button_counts_down_to_his_arrival() => Scenario.InShop(game =>
+    {
+        Assert.Null(game.Find("ui_hud/btnMrWang"));
+        SpecialData.Instance.nextSendGoodsTime = TimeUtil.share2019TimeSec + 10;
+        CommonEventList.Instance.evtHUD.Dispatch();
+        game.Frames();
+        Assert.Equal("00:00:10", game.Text("ui_hud/textMrWangTime"));
+        game.Wait(11);
+        Assert.Equal("去看看", game.Text("ui_hud/textMrWangTime"));
+    });
+
+    [Fact]
+    public void Flying_currency_lets_taps_through_and_leaves_nothing_behind() => Scenario.InShop(game =>
+    {
+        var button = game.Widget("ui_hud/btnBank");
+        for (var round = 0; round < 2; round++)
+        {
+            CommonFloatUI.ShowMultiFloat(CurrencyType.Money, 1500, Driver.Flip(button.Center), UIHUD.posMoney);
+            CommonFloatUI.ShowSingleFloat(CurrencyType.Honor, -3, Driver.Flip(button.Center), UIHUD.posHonor);
+            CommonFloatUI.ShowFloat(CurrencyType.Money, 7, Vector2.Zero);
+            game.Frames();
+            Assert.True(game.Shows("+7") && game.Widget(button.Name).Tappable);
+            Assert.False(CommonUI.HasUIInPopUp());
+            game.Wait(1.2);
+            Assert.True(game.Shows("+1.5K") && game.Shows("<color=#ff0000>-3</color>"));
+            game.Wait(0.8);
+            Assert.Empty(LayerManager.instance.uiContainer.GetPopUpLayer().Children);
+            Assert.False(game.Shows("+7"));
+        }
+    });
+}

@@ -1,0 +1,73 @@
+using System.Text.Json.Nodes;
+
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class VideoTests
+{
+    [Fact]
+    public void A_video_that_does_not_load_offers_a_retry_which_pays_once() => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        game.VideosLoad = false;
+        Request(outcomes, "first");
+        game.Wait(4.9);
+        Assert.True(game.Shows("广告加载中"));
+        Assert.False(game.Widget("ui_hud/btnBank").Tappable);
+        game.Wait(0.4);
+        Assert.True(game.Shows("是否要重试播放广告?"));
+
+        game.VideosLoad = true;
+        game.Tap("Confirm/btnEnter");
+        game.WaitFor("VideoCard");
+        game.Tap("VideoCard/btnTreasure");
+        game.WatchVideo();
+        game.Wait(10);
+        Assert.Equal(["first paid"], outcomes);
+
+        var report = File.ReadAllText(Path.Combine(Storage.Folder, LocalAnalytics.FILE_NAME));
+        Assert.Equal(
+            ["AD:Show:Invest", "AD:Failed:Invest", "AD:FailedReason:Loading:1 , No video available", "AdClicked", "AdShown", "ADReason", "AD:Reward:Invest"],
+            report.TrimEnd().Split('\n').Select(line => (string)JsonNode.Parse(line)!["event"]!).Where(name => name.StartsWith('A')));
+        Assert.DoesNotContain(game.App.Settings["analyticsKey"], report + string.Concat(game.TakeLog().Lines));
+    });
+
+    [Theory]
+    [InlineData("Confirm/btnCancel", false), InlineData("VideoCard/btnClose", true)]
+    public void A_video_given_up_never_pays_later(string button, bool loads) => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        game.VideosLoad = loads;
+        Request(outcomes, "first");
+        game.TapWhenReady(button);
+        game.Wait(6);
+        Assert.Equal(["first given up"], outcomes);
+
+        game.VideosLoad = true;
+        Request(outcomes, "second");
+        game.WatchVideo();
+        Assert.Equal(["first given up", "second paid"], outcomes);
+    });
+
+    [Fact]
+    public void The_card_swallows_the_back_key_for_its_five_seconds() => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        game.Tap("ui_hud/btnSettings");
+        game.WaitFor("UISetting");
+        Request(outcomes, "first");
+        game.WaitFor("VideoCard");
+        game.Back();
+        game.Back();
+        game.Wait(4.8);
+        Assert.Empty(outcomes);
+        Assert.True(game.IsOpen("UISetting"));
+
+        game.Wait(0.3);
+        game.Back();
+        Assert.Equal(["first paid"], outcomes);
+        Assert.False(game.IsOpen("UISetting"));
+    });
+
+    private static void Request(List<string> outcomes, string name) =>
+        ADManager.Instance.PlayAD(() => outcomes.Add(name + " paid"), ADReason.Invest, () => outcomes.Add(name + " given up"));
+}
