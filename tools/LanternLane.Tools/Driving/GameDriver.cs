@@ -22,8 +22,8 @@ public sealed partial class GameDriver : Driver
     [
         .. root.Children
             .SelectMany(layer => layer.Children)
-            .Where(node => node is { IsActive: true, IsDoomed: false, Template: not null })
-            .Select(node => node.Template!.Name),
+            .Where(node => node is { IsActive: true, IsDoomed: false })
+            .Select(node => node.Template?.Name ?? node.Name),
     ];
 
     public bool IsOpen(string panel) => Panels.Contains(panel);

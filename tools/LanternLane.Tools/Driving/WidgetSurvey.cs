@@ -11,6 +11,7 @@ public sealed record WidgetInfo(string Name, string Text, Rect Rect, bool Tappab
 internal sealed class WidgetSurvey
 {
     private const string FloorLayer = "Interaction";
+    private const string UIRoot = "__UIContainer";
 
     private readonly List<WidgetInfo> _widgets = [];
     private readonly Dictionary<string, int> _repeats = [];
@@ -29,7 +30,8 @@ internal sealed class WidgetSurvey
     private static string NameOf(Node node)
     {
         Node instance = node;
-        while (instance is { Template: null, Parent: { } parent }) instance = parent;
+        // What a scene includes straight into a UI layer counts as an instance too.
+        while (instance is { Template: null, Parent: { Parent: not { Name: UIRoot } } parent }) instance = parent;
         return $"{instance.Template?.Name ?? instance.Name}/{node.BoundField ?? node.Name}";
     }
 
