@@ -3,7 +3,7 @@ namespace LanternLane.Game.ShopFloor;
 /// <summary>Walks a guest along the path finder's waypoints and turns it the way it goes.</summary>
 public sealed class GuestAIPath : Component
 {
-    /// <summary>A waypoint as near as this is not worth a step.</summary>
+    /// <summary>A destination as near as this is not worth a step.</summary>
     private const float _minDistance = 0.5f;
     private const float SAME_PLACE = 1e-5f;
     private const float TURN_BACK = 0.05f;
@@ -86,7 +86,9 @@ public sealed class GuestAIPath : Component
     {
         while (++_currentPathIndex < path.Count)
         {
-            if (Vector2.Distance(GetControlTransform().WorldPosition, path[_currentPathIndex]) <= _minDistance) continue;
+            // Only the destination may be fallen short of: cutting a corner would lead through the furniture.
+            var slack = _currentPathIndex == path.Count - 1 ? _minDistance : SAME_PLACE;
+            if (Vector2.Distance(GetControlTransform().WorldPosition, path[_currentPathIndex]) <= slack) continue;
             _speed = model.soul.speed;
             model.anim.SetPace(_speed);
             FaceByTar(path[_currentPathIndex]);

@@ -1,0 +1,151 @@
+using static LanternLane.Game.ShopFloor.GuestFSMGroupType;
+using static LanternLane.Tests.Scenarios.GuestShop;
+
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class VisitorTests
+{
+    [Theory]
+    [InlineData(100, 0, 100), InlineData(100, 10.0000001, 110), InlineData(100, 9.9999994, 110), InlineData(8, 5, 9)]
+    public void A_souvenir_is_rounded_up_but_not_for_float_dust(long income, double percent, long paid) =>
+        Assert.Equal(paid, GuestUtils.RaiseIncome(income, percent));
+
+    [Theory]
+    [InlineData(-1, 0.03f, -1), InlineData(-1, 0.06f, 1), InlineData(1, 0.03f, 1), InlineData(1, -0.01f, -1)]
+    public void Turning_back_to_the_right_takes_a_clear_direction(float scale, float direction, float turned) =>
+        Assert.Equal(turned, GuestAIPath.Facing(scale, direction));
+
+    [Fact]
+    public void A_visitor_looks_for_five_seconds_and_pays_what_the_stand_promises() => Play(game =>
+    {
+        Display(SmallGradeTwo);
+        new MEvent_SceneEditModeStart().Dispatch();
+        game.WaitUntil(() => game.Shows("收入+10%"));
+        new MEvent_SceneEditModeEnd().Dispatch();
+
+        var visitor = game.Invite(Visitor);
+        Assert.InRange(game.TimePause(visitor, GuestGoTreasure), 5, 5.1);
+        var cash = SceneData.Instance.cash;
+        Assert.InRange(game.TimePause(visitor, GuestQuickShop), 3, 3.1);
+        Assert.Equal(cash + 110, SceneData.Instance.cash);
+        Assert.True(game.Shows("+110"));
+
+        game.WaitUntil(() => !Guests.HasGuest(visitor));
+        Assert.Equal(1, SceneData.Instance.historyCount);
+
+        Display(SmallGradeTwo, words: HoldsTheEye);
+        Assert.Same(visitor, game.Invite(Visitor));
+        Assert.Equal(0, visitor.soul.visitCount);
+        Assert.InRange(game.TimePause(visitor, GuestGoTreasure), 7.5, 7.6);
+    });
+
+    [Fact]
+    public void With_nothing_displayed_a_visitor_leaves_without_paying_or_using_up_a_VIP_token() => Play(game =>
+    {
+        Display(null);
+        var (visitor, cash) = (game.Invite(Visitor), SceneData.Instance.cash);
+        Guests.guestWantBuy = 1;
+        game.WaitUntil(() => !Guests.HasGuest(visitor), 90);
+        Assert.Equal((cash, 1, 1), (SceneData.Instance.cash, SceneData.Instance.historyCount, Guests.guestWantBuy));
+    });
+
+    [Fact]
+    public void Steps_keep_pace_with_the_ground() => Play(game =>
+    {
+        var visitor = game.Invite(Visitor);
+        visitor.soul.extraSpeed = 3.2f - visitor.soul.originSpeed;
+        game.Wait(0.2);
+        var from = visitor.Position;
+        game.Wait(1);
+        Assert.Equal(3.2, Vector2.Distance(from, visitor.Position), 0.05);
+        Assert.Equal("walk", visitor.anim.mcBone!.Animation);
+        Assert.Equal(2, visitor.anim.mcBone.Speed, 0.001);
+    });
+
+    [Fact]
+    public void A_path_found_after_a_stop_or_a_newer_walk_is_not_followed() => Play(game =>
+    {
+        var guest = game.Invite(Visitor);
+        guest.HandleChangeState(null);
+        var (start, arrivals) = (guest.Position, 0);
+        guest.move.OnReachPath = () => arrivals++;
+        guest.move.Goto(Vector2.Zero);
+        guest.move.Stop();
+        game.Wait(1);
+        Assert.Equal((start, 0), (guest.Position, arrivals));
+
+        guest.move.Goto(Vector2.Zero);
+        guest.move.Goto(start + Vector2.UnitY);
+        game.Wait(20);
+        Assert.Equal((start + Vector2.UnitY, 1), (guest.Position, arrivals));
+    });
+
+    [Fact]
+    public void The_decoration_keeps_its_guest_when_another_leaves_and_lets_it_go_after_the_bounce() => Play(game =>
+    {
+        var visitor = Pull(game);
+        CommonEventList.Instance.evtGuestRemove.Send(Queue.modelList[0]);
+        Assert.Same(visitor, Decoration.modelJoin);
+
+        game.WaitUntil(() => visitor.currentState is StateDoNothing, 120);
+        var arrival = Clock.Time;
+        game.WaitUntil(() => visitor.currentState!.group == GuestIdle);
+        Assert.Equal(10, Clock.Time - arrival, 0.1);
+        Assert.False(Decoration.isRunning);
+
+        CommonEventList.Instance.evtGuestRemove.Send(visitor);
+        CommonEventList.Instance.evtGuestRemove.Send(Pull(game));
+        Assert.False(Decoration.isRunning);
+    });
+
+    [Fact]
+    public void A_guest_who_cannot_reach_the_decoration_wanders_on() => Play(game =>
+    {
+        Decoration.Node.WorldPosition = new Vector2(0, 60);
+        var visitor = Pull(game);
+        game.Wait(0.5);
+        Assert.Equal((false, GuestIdle), (Decoration.isRunning, visitor.currentState!.group));
+    });
+
+    [Fact]
+    public void A_worker_without_a_schedule_strolls_and_rests_and_a_follower_keeps_up() => Play(game =>
+    {
+        var (worker, follower) = (game.Invite(Visitor), game.Invite(Visitor));
+        var area = Decoration.Node.Add<InterestRoleRandomRangePos>();
+        (area.group, area.roleID, area.posList, area.rangeList) = (WorkerIdle, Visitor, [new(0, -15)], [0]);
+        SceneSettingProcessor.settings!.interestPointMap[-1] = area;
+        worker.EnterGroup(WorkerIdle);
+
+        var (follow, isLost) = (GuestFSMFactory.Instance.CreateState<StateFollowModel>(follower), false);
+        (follow.modelTarget, follow.OnErrorFollow) = (worker, _ => isLost = true);
+        follower.HandleChangeState(follow);
+
+        Assert.InRange(game.TimePause(worker, WorkerIdle), 3, 5.1);
+        Assert.Equal(area.posList[0], worker.Position);
+        game.WaitUntil(() => Vector2.Distance(worker.Position, follower.Position) <= 1);
+        CommonEventList.Instance.evtGuestRemove.Send(worker);
+        game.WaitUntil(() => isLost, 2);
+    });
+
+    [Fact]
+    public void A_waiting_bar_empties_and_reports_once() => Play(game =>
+    {
+        var closed = Rig.Record<MEvent_GuestUIWaitingClose>();
+        var bar = Content.Load<Template>("UI/scene/UIGuestProgress")!.Instantiate<UIGuestProgress>();
+        LayerManager.instance.uiContainer.AddWorld(bar.Node);
+        bar.SetTime(4);
+        game.Wait(1);
+        Assert.Equal(0.75, bar.imageProgress.Fill, 0.02);
+        game.Wait(5);
+        Assert.Same(bar, Assert.Single(closed).ui);
+    });
+
+    private static GuestModel Pull(GameDriver game)
+    {
+        var visitor = game.Invite(Visitor);
+        (Decoration.range, Decoration.interval) = (999, 100);
+        game.WaitUntil(() => Decoration.isRunning);
+        Decoration.interval = -1;
+        return visitor;
+    }
+}
