@@ -83,15 +83,29 @@ public sealed class WalkGrid
         return best;
     }
 
+    /// <summary>Visits every cell that the line touches; sampling points along it would miss the corners that it clips.</summary>
     private bool IsClear(Vector2 from, Vector2 to)
     {
-        int samples = (int)(Vector2.Distance(from, to) / _cellSize * 4) + 1;
-        for (int i = 0; i <= samples; i++)
+        if (!IsWalkable(from) || !IsWalkable(to)) return false;
+        (Vector2 start, Vector2 line) = ((from - _origin) / _cellSize, (to - from) / _cellSize);
+        (int stepX, int stepY) = (Math.Sign(line.X), Math.Sign(line.Y) * _width);
+
+        // Fractions of the line: from one cell border to the next, and up to the coming one.
+        Vector2 pitch = Vector2.One / Vector2.Abs(line);
+        var border = new Vector2(FirstBorder(start.X, line.X), FirstBorder(start.Y, line.Y));
+        for (int cell = CellAt(from); Math.Min(border.X, border.Y) < 1;)
         {
-            if (!IsWalkable(Vector2.Lerp(from, to, (float)i / samples))) return false;
+            bool grazesCorner = Math.Abs(border.X - border.Y) < 1e-4f;
+            if (grazesCorner && !(_open[cell + stepX] && _open[cell + stepY])) return false;
+            if (border.X < border.Y) (cell, border.X) = (cell + stepX, border.X + pitch.X);
+            else (cell, border.Y) = (cell + stepY, border.Y + pitch.Y);
+            if (!_open[cell]) return false;
         }
         return true;
     }
+
+    private static float FirstBorder(float start, float length) =>
+        length == 0 ? float.PositiveInfinity : (MathF.Floor(start) + (length > 0 ? 1 : 0) - start) / length;
 
     private bool Search(int start, int goal)
     {
