@@ -1,0 +1,44 @@
+namespace LanternLane.Game.Treasure;
+
+public static partial class TreasureCoreUtils
+{
+    /// <summary>No fake ever measures more.</summary>
+    public const int FAKE_MAX_REAL_VAL = 86;
+
+    public const int FULL_REAL_VAL = 100;
+
+    /// <summary>How authentic a piece is, whatever an appraisal has found so far. Bonus words and true claims raise it.</summary>
+    public static int GetTreasureRealValue(TreasureAbstractData treasure)
+    {
+        var tuning = GlobalConfig.Instance;
+        var value = tuning.treasureFakeRealVal
+            + tuning.treasureExtraRealVal * treasure.wordExtra.Length
+            + tuning.treasureMatchRealVal * treasure.wordBase.Count(treasure.wordDisplay.Contains);
+        return treasure.isFake ? Math.Min(value, FAKE_MAX_REAL_VAL) : value;
+    }
+
+    /// <summary>What one point adds. Each share is floored on its own, so three points of 100 add up to 99.</summary>
+    public static int GetInfoRealVal(TreasureCoreData coreData, TreasureGameWord point)
+    {
+        var tuning = GlobalConfig.Instance;
+        var bonus = point.wordId == 0 ? 0
+            : point.isExtraWord ? tuning.treasureExtraRealVal
+            : IsInWordList(coreData.originData.wordDisplay, point.wordId) ? tuning.treasureMatchRealVal
+            : 0;
+        return (int)MathF.Floor((float)tuning.treasureFakeRealVal / coreData.totalInfoCount + bonus);
+    }
+
+    /// <summary>Collects a point, which the caller does only once. True for a key point.</summary>
+    public static bool AddInfomationPoint(TreasureCoreData coreData, TreasureGameWord point)
+    {
+        if (coreData.Points.Contains(point))
+        {
+            var cache = coreData.cache;
+            cache.realVal += GetInfoRealVal(coreData, point);
+            if (point.wordId != 0) cache.alreadyFindCount++;
+            cache.displayRealVal = Math.Clamp(cache.realVal, 0, cache.maxDisplayRealVal);
+            cache.wordList.Add(point);
+        }
+        return !point.isFake;
+    }
+}
