@@ -7,6 +7,7 @@ public sealed class TreasureModule : Module
     {
         RegistProcessor<TreasureProcessor>();
         RegistProcessor<TreasureBuyProcessor>();
+        RegistProcessor<TreasureCheckProcessor>();
         RegistProcessor<TreasureBankProcessor>();
         RegistProcessor<TreasureUIProcessor>();
     }
