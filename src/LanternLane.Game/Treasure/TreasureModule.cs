@@ -6,9 +6,11 @@ public sealed class TreasureModule : Module
     protected override void listProcessors()
     {
         RegistProcessor<TreasureProcessor>();
+        RegistProcessor<TreasureMarketingProcessor>();
         RegistProcessor<TreasureBuyProcessor>();
         RegistProcessor<TreasureCheckProcessor>();
         RegistProcessor<TreasureBankProcessor>();
         RegistProcessor<TreasureUIProcessor>();
+        RegistProcessor<TreasureTalkPriceProcessor>();
     }
 }

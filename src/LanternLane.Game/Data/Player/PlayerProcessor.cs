@@ -8,12 +8,14 @@ public sealed class PlayerProcessor : Processor
     private const float _CHECK_ONLINE_INTERVAL = 1;
     private const float _CHECK_DAY_PASS_INTERVAL = 0.5f;
     private const float _CHECK_AP_INTERVAL = 2;
+    private const float _CHECK_DONATE_INTERVAL = 5;
     private const float _CHECK_ORDER_INTERVAL = 30;
 
     private bool _isInScene;
     private float _lastOnlienCheckTime = -30;
     private float _lastDailyPassCheckTime = -10;
     private float _lastAPCheckTime = -30;
+    private float _lastDonateCheckTime = -10;
     private float _lastOrderCheckTime = -10;
 
     private static PlayerData Player => PlayerData.Instance;
@@ -42,6 +44,7 @@ public sealed class PlayerProcessor : Processor
         if (Player.isInited && TimeUtil.shareRealTimeSincePlay - _lastDailyPassCheckTime >= _CHECK_DAY_PASS_INTERVAL) CheckGameClock();
         if (!_isInScene) return;
         if (TimeUtil.RealIntervalPassed(ref _lastAPCheckTime, _CHECK_AP_INTERVAL)) RecoverAP();
+        if (TimeUtil.RealIntervalPassed(ref _lastDonateCheckTime, _CHECK_DONATE_INTERVAL)) CheckHighDays();
         CheckOrders();
     }
 
@@ -111,6 +114,14 @@ public sealed class PlayerProcessor : Processor
     {
         Player.ap = (int)Math.Min(GlobalConfig.Instance.apMax, Player.ap + charges);
         CommonEventList.Instance.evtApChange.Dispatch();
+    }
+
+    private static void CheckHighDays()
+    {
+        var today = TimeUtil.GetTodaySec2019();
+        if (today == TreasureData.Instance.lastRefreshDonateTime) return;
+        TreasureData.Instance.lastRefreshDonateTime = today;
+        TreasureDealUtils.RefreshDonationImpact();
     }
 
     private void CheckOrders()

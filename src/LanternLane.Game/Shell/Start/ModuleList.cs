@@ -16,6 +16,7 @@ public sealed class ModuleList
         host.AddModule<HUDModule>();
         host.AddModule<GrowthModule>();
         host.AddModule<TreasureModule>();
+        host.AddModule<OrderModule>();
         host.AddModule<LevelModule>();
         host.AddModule<MissionModule>();
     }

@@ -29,4 +29,11 @@ public sealed class OrderAbstractData
     }
 
     public bool IsPreOrder() => stepList is [OrderConst.STEP_WAITING_TIME, ..];
+
+    /// <summary>Where the order stands; 0 for one without steps.</summary>
+    public int GetLastStep() => stepList is [.., var last] ? last : 0;
+
+    public bool IsFinished() => GetLastStep() is OrderConst.STEP_FAKE_PAID or OrderConst.STEP_ACCEPT_FEEDBACK or OrderConst.STEP_REFUSE_FEEDBACK;
+
+    public override string ToString() => $"customer {cfgId} wants {selectType}:{selectValue} at {priceTimes}%";
 }

@@ -64,6 +64,8 @@ public sealed class TreasureData : ComponentSingleton<TreasureData>
     public List<TreasureAbstractData> ListTreasures(Func<TreasureAbstractData, TreasureConfigData, bool>? filter = null) =>
         [.. treasureMap.Values.Where(data => data.GetCfg() is { } cfg && (filter == null || filter(data, cfg))).OrderBy(data => data.id)];
 
+    public bool Owns(TreasureAbstractData data) => treasureMap.GetValueOrDefault(data.id) == data;
+
     /// <summary>The only way into the store. The caller requests the save.</summary>
     public void AddNewTreasure(TreasureAbstractData data)
     {

@@ -7,7 +7,11 @@ public sealed partial class TreasureBankProcessor : UIProcessor
     private const string _UI_BANK_PATH = "UI/treasure/UITreasureBank";
     private const string _UI_BANK_DETAIL_PATH = "UI/treasure/UITreasureBankDetail";
 
-    protected override Type[] listenModuleEvents() => [typeof(MEvent_TreasureSendPlace), typeof(MEvent_TreasureRemoved)];
+    protected override Type[] listenModuleEvents() =>
+    [
+        typeof(MEvent_TreasureDonateUIOpen), typeof(MEvent_TreasureDonateUIClose), typeof(MEvent_TreasureDonateEnd), typeof(MEvent_TreasureSendPlace),
+        typeof(MEvent_SaveInitCompleted), typeof(MEvent_TreasureSendDonate), typeof(MEvent_TreasureSendDonateSpeedUp), typeof(MEvent_TreasureRemoved),
+    ];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
     {
@@ -16,6 +20,12 @@ public sealed partial class TreasureBankProcessor : UIProcessor
         {
             case MEvent_TreasureSendPlace place: HandleSendPlace(place.interactData, place.treasureData); break;
             case MEvent_TreasureRemoved: GetPanel<UITreasureBank>()?.RefreshUI(); break;
+            case MEvent_TreasureDonateUIOpen: _uiDonate.Open(panel => panel.RefreshUI()); break;
+            case MEvent_TreasureDonateUIClose: _uiDonate.Close(); break;
+            case MEvent_TreasureSendDonate gift: HandleSendDonate(gift); break;
+            case MEvent_TreasureSendDonateSpeedUp speedUp: HandleDonateSpeedUp(speedUp.donateID); break;
+            case MEvent_TreasureDonateEnd end: HandleDonateEnd(end.donationID); break;
+            case MEvent_SaveInitCompleted: HandleSaveInitCompleted(); break;
         }
     }
 
@@ -27,6 +37,8 @@ public sealed partial class TreasureBankProcessor : UIProcessor
             PanelConst.TREASURE_BANK, _UI_BANK_PATH, (panel, _) => panel.InitData());
         Bind<UITreasurePlaceSelect, MEvent_TreasurePlaceUIOpen, MEvent_TreasurePlaceUIClose>(
             PanelConst.TREASURE_PLACE_SELECT, _UI_PLACE_SELECT_PATH, (panel, open) => panel.SetData(open.interactionData));
+        Bind<UITreasureDonateSelect, MEvent_TreasureDonateSelectUIOpen, MEvent_TreasureDonateSelectUIClose>(
+            PanelConst.TREASURE_DONATE_SELECT, _UI_DONATE_SELECT_PATH, (panel, open) => panel.SetData(open.donateCfg));
     }
 
     /// <summary>The shop floor redraws each stand that is reported, and sums the display effects again.</summary>
