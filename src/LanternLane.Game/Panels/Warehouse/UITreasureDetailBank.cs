@@ -16,7 +16,7 @@ public sealed class UITreasureDetailBank : UITreasureDetailPopUp
     private void OnClickDrop()
     {
         if (_data is not { } data) return;
-        CommonUI.ShowConfirm(Tr.Text("提示"), Tr.Text("真的要销毁这个宝物吗?"), needMask: true, onConfirm: () =>
+        CommonUI.ShowConfirm("提示", "真的要销毁这个宝物吗?", needMask: true, onConfirm: () =>
         {
             new MEvent_TreasureDrop { data = data }.Dispatch();
             OnClickClose();

@@ -21,6 +21,6 @@ public sealed class UITreasureBuyCell : TreasureCell<UITreasureBuyList>
     {
         new MEvent_GuideTriggerClose { guideType = GuideTriggerConst.BUY_LIST }.Dispatch();
         if (TreasureData.Instance.treasureMap.Count < GlobalConfig.Instance.treasureMaxCount) new MEvent_TreasureCheckUIEntryOpen { data = data }.Dispatch();
-        else CommonUI.ShowAlert(Tr.Text("提示"), Tr.Text("仓库已满"));
+        else CommonUI.ShowAlert("提示", "仓库已满");
     }
 }

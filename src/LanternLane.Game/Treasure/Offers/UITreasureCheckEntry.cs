@@ -114,7 +114,7 @@ public sealed class UITreasureCheckEntry : Popup<MEvent_TreasureCheckUIEntryClos
     {
         new MEvent_GuideTriggerClose { guideType = GuideTriggerConst.CHECK_ENTRY }.Dispatch();
         if (SceneData.Instance.cash >= TreasureUtils.GetDisplayPrice(data)) StartCheck();
-        else CommonUI.ShowConfirm(Tr.Text("提示"), Tr.Text("你出不起这个价,你确定要开始鉴定吗?"), needMask: true, onConfirm: StartCheck);
+        else CommonUI.ShowConfirm("提示", "你出不起这个价,你确定要开始鉴定吗?", needMask: true, onConfirm: StartCheck);
     }
 
     private void StartCheck()

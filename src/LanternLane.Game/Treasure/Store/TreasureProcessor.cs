@@ -17,18 +17,23 @@ public sealed class TreasureProcessor : Processor
         }
     }
 
-    private static void HandleSaveRead() => SaveRecords.Restore<TreasureSaveData>(
-        TreasureData.SAVE_KEY,
-        record =>
-        {
-            TreasureData.Instance.saveData = record;
-            TreasureData.Instance.Init();
-        },
-        () =>
-        {
-            TreasureData.Instance.InitNew();
-            HandleGameSaveFlush();
-        });
+    private static void HandleSaveRead()
+    {
+        var store = TreasureData.Instance;
+        SaveRecords.Restore<TreasureSaveData>(
+            TreasureData.SAVE_KEY,
+            restore: record =>
+            {
+                store.saveData = record;
+                store.Init();
+            },
+            create: () =>
+            {
+                store.InitNew();
+                HandleGameSaveFlush();
+            });
+        TreasurePlaceUtils.DropBrokenLinks();
+    }
 
     private static void HandleGameSaveFlush()
     {

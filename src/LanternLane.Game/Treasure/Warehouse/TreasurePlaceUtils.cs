@@ -35,6 +35,17 @@ public static class TreasurePlaceUtils
         treasure.interactionID = stand.index;
     }
 
+    /// <summary>
+    /// Stands and pieces are saved in two records. When one of them was damaged and started afresh, the other's links
+    /// lead nowhere, and a stand would show whichever piece gets the old id next.
+    /// </summary>
+    public static void DropBrokenLinks()
+    {
+        if (!SaveRecords.WasReset(TreasureData.SAVE_KEY) && !SaveRecords.WasReset(SceneProcessor.SCENE_SAVE_KEY)) return;
+        foreach (var stand in SceneData.Instance.interactionMap.Values) stand.treasureID = 0;
+        foreach (var treasure in TreasureData.Instance.treasureMap.Values) treasure.interactionID = 0;
+    }
+
     /// <summary>Only appraised pieces count, but they count in a locked area too.</summary>
     public static void RefreshPlaceEffects()
     {

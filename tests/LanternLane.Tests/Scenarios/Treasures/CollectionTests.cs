@@ -1,0 +1,130 @@
+using static LanternLane.Tests.Scenarios.TreasureShop;
+
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class CollectionTests
+{
+    private const int FirstStand = GlobalData.DEFAULT_FIRST_INTERACTION;
+    private const int OtherSmallStand = FirstStand + 2;
+
+    [Fact]
+    public void The_picker_moves_a_fitting_piece_between_stands_and_takes_it_back() => Play(game =>
+    {
+        const string cell = "UITreasurePlaceSelectCell/btnSelf";
+        var (first, other) = (SceneData.Instance.GetInteract(FirstStand)!, SceneData.Instance.GetInteract(OtherSmallStand)!);
+        Own(Jar);
+        var cup = Own(Cup, Charming, Charming);
+        new MEvent_TreasureSendPlace { interactData = other, treasureData = cup }.Dispatch();
+        Assert.Empty(TreasurePlaceUtils.effectsMap);
+
+        cup.hasChecked = true;
+        game.SendAndSettle(new MEvent_TreasurePlaceUIOpen { interactionData = first });
+        Assert.Equal(2, game.TextsOf(cell).Count());
+        game.Tap(cell + "#2");
+        Assert.Equal((cup.id, 0, FirstStand, 0), (first.treasureID, other.treasureID, cup.interactionID, Store.treasureMap[1].interactionID));
+        Assert.Equal(5, TreasurePlaceUtils.GetEffect(TreasureWordType.GuestIdleTime));
+        Assert.Single(game.Widgets, widget => widget.Text == "展出中");
+
+        game.Tap(cell + "#2");
+        Assert.Equal((0, 0), (first.treasureID, cup.interactionID));
+        Assert.Empty(TreasurePlaceUtils.effectsMap);
+        Assert.False(game.Shows("展出中"));
+    });
+
+    [Fact]
+    public void Destroying_the_last_piece_empties_its_stand_and_the_warehouse_but_not_the_book() => Play(game =>
+    {
+        game.TapAndSettle("ui_hud/btnBank");
+        game.TapAndSettle("UITreasureBankCell/btnSelf");
+        Assert.Contains("当前展出中", game.Text("UITreasureBankDetail/textDesc"));
+        game.TapAndSettle("UITreasureBankDetail/btnDrop");
+        game.TapAndSettle("Confirm/btnCancel");
+        Assert.Single(Store.treasureMap);
+
+        game.TapAndSettle("UITreasureBankDetail/btnDrop");
+        game.TapAndSettle("Confirm/btnEnter");
+        Assert.Empty(Store.treasureMap);
+        Assert.Equal(0, SceneData.Instance.GetInteract(FirstStand)!.treasureID);
+        Assert.Contains(GlobalData.DEFAULT_TREASURE_ID, Store.treasureBookMap.Keys);
+        Assert.Empty(game.TextsOf("UITreasureBankCell/btnSelf"));
+        Assert.True(game.Shows("仓库空空如也"));
+        game.Back();
+        Assert.False(game.IsOpen("UITreasureBank"));
+    });
+
+    [Fact]
+    public void The_book_opens_only_known_pages_and_never_counts_more_words_than_its_total()
+    {
+        using var shop = Open();
+        shop.Locale = "en";
+        shop.RunInShop(game =>
+        {
+            Own(Cup, Glossy, Glossy + 1, Signed, Signed + 1, Charming, Stray);
+            Own(Coin, Signed);
+            game.SendAndSettle(new MEvent_TreasureBookUIOpen());
+            game.TapAndSettle("UITreasureBookCell/btnSelf#3");
+            Assert.False(game.IsOpen("UITreasureBookDetail"));
+
+            foreach (var (cell, count) in new[] { ("", "(6/6)"), ("#2", "(1/5)") })
+            {
+                game.TapAndSettle("UITreasureBookCell/btnSelf" + cell);
+                Assert.EndsWith(count, game.Text("UITreasureBookDetail/textWordList"));
+                Assert.Equal("Rooster Bowl", game.Text("UITreasureBookDetail/textDesc"));
+                game.Back();
+            }
+
+            game.TapAndSettle("UITreasureBook/Tab2");
+            Assert.Equal(["???"], game.TextsOf("UITreasureBookCell/textName").Distinct());
+        });
+    }
+
+    [Fact]
+    public void Word_cells_are_reused_and_explain_the_word_that_they_show_now() => Play(game =>
+    {
+        const string popup = "UITreasureWordPopUp";
+        game.SendAndSettle(new MEvent_TreasureWordListUIOpen { data = Piece(Cup, Signed, Glossy, Glossy) });
+        Assert.Equal(["丙", "甲", "甲"], game.Words());
+        var made = game.Widgets.Select(widget => widget.Node).ToList();
+        game.Back();
+
+        var piece = Piece(Cup, Charming);
+        foreach (var effect in new[] { "未通过鉴定,特殊效果已失效", "展览该珍品时，参观者观赏时间增加2.5秒" })
+        {
+            game.SendAndSettle(new MEvent_TreasureWordListUIOpen { data = piece });
+            Assert.Equal(["己"], game.Words());
+            Assert.Contains(game.Widget("UITreasureWordCell/btnSelf").Node, made);
+            game.TapAndSettle("UITreasureWordCell/btnSelf");
+            Assert.EndsWith("价值:7\n", game.Text($"{popup}/textWord"));
+            Assert.Equal(effect, game.Text($"{popup}/textEffect"));
+            game.Back();
+            piece.hasChecked = true;
+        }
+    });
+
+    [Theory]
+    [InlineData("en"), InlineData("zh-Hans")]
+    public void Every_treasure_fits_its_panels_under_its_longest_name(string locale)
+    {
+        using var shop = GuestShop.Quiet();
+        shop.Locale = locale;
+        shop.RunInShop(game =>
+        {
+            var words = TreasureWordConfig.Instance.Rows.Cast<TreasureWordConfigData>().DistinctBy(word => word.id);
+            int[] longest = [.. words.Where(word => word.naming == 1).OrderByDescending(word => Tr.Text(word.name).Length).Take(3).Select(word => word.id)];
+            foreach (var kind in TreasureConfig.Instance.allList)
+            {
+                foreach (var id in Store.treasureMap.Keys.ToList()) Store.RemoveTreasure(id);
+                var piece = Own(kind.index, longest);
+                new MEvent_TreasureBankUIOpen().Dispatch();
+                new MEvent_TreasurePlaceUIOpen { interactionData = SceneData.Instance.GetInteract(FirstStand + kind.size - 1)! }.Dispatch();
+                new MEvent_TreasureCheckUIEntryOpen { data = piece }.Dispatch();
+                new MEvent_TreasureDetailUIOpen { data = piece }.Dispatch();
+                new MEvent_TreasureGetFakeUIOpen { data = piece }.Dispatch();
+                new MEvent_TreasureWordListUIOpen { data = piece }.Dispatch();
+                game.SendAndSettle(new MEvent_TreasureBookDetailUIOpen { data = Store.treasureBookMap[kind.index] });
+                Assert.Equal(4, game.Widgets.Count(widget => widget.Name.EndsWith("/textName") && widget.Text == TreasureUtils.GetName(piece)));
+                Assert.Empty(game.Widgets.Where(widget => widget.Overflow).Select(widget => $"{widget.Name}: {widget.Text}"));
+            }
+        });
+    }
+}
