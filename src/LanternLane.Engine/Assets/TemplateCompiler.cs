@@ -79,7 +79,7 @@ internal sealed class TemplateCompiler(ContentLibrary library, ComponentCatalog 
             Slot slot = SlotNamed(attribute.Name);
             if (attribute.Value.Length == 0 && slot.Type != typeof(string)) continue;
             assignments.Add(new Assignment(slot, ValueOf(attribute.Value, slot.Type, element, node, blueprint)));
-            if (isGameType && ComponentCatalog.IsReference(slot.Type)) (attribute.Value == "." ? node : node.Nearest(attribute.Value))?.BoundField ??= slot.Name;
+            if (isGameType && ComponentCatalog.IsReference(slot.Type)) (attribute.Value == "." && node.Parent is null ? node : node.Nearest(attribute.Value))?.BoundField ??= slot.Name;
         }
         foreach (var items in element.Elements().Where(IsItem).GroupBy(item => SlotNamed(item.Name)))
         {
