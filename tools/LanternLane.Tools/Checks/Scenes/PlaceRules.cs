@@ -68,10 +68,10 @@ internal sealed class WalkRule : SceneRule
     };
 }
 
-/// <summary>A new player sees the counter, the whole queue and the first stand between the bars of the HUD.</summary>
+/// <summary>A new player sees the three bubbles, the whole queue and the first stand clear of the HUD's bars and buttons.</summary>
 internal sealed class OpeningViewRule : SceneRule
 {
-    private static readonly Rect ClearOfHud = Rect.FromCorners(new Vector2(110, 170), new Vector2(610, 1130));
+    private static readonly Rect ClearOfHud = Rect.FromCorners(new Vector2(110, 170), new Vector2(610, 1040));
 
     public override IEnumerable<Problem> Check(ShopScene scene)
     {
@@ -79,7 +79,7 @@ internal sealed class OpeningViewRule : SceneRule
         Camera camera = rig.Node.Get<Camera>()!;
         IEnumerable<Vector2> sights =
         [
-            .. scene.All<Collider>().Where(collider => collider == scene.Settings.colBuyTreasure).Select(bubble => bubble.Node.WorldPosition),
+            .. new[] { scene.Settings.colBuyTreasure, scene.Settings.colOrder, scene.Settings.colSlotGame }.OfType<Collider>().Select(bubble => bubble.Node.WorldPosition),
             .. scene.All<InterestGuestTreasureQueue>().SelectMany(queue => queue.posList),
             .. scene.All<InteractionModel>().Where(stand => stand.interactionID == GlobalData.DEFAULT_FIRST_INTERACTION).Select(stand => stand.Node.WorldPosition),
         ];
