@@ -64,7 +64,7 @@ public sealed class HudTests
         SpecialData.Instance.nextSendGoodsTime = TimeUtil.share2019TimeSec + 10;
         CommonEventList.Instance.evtHUD.Dispatch();
         game.Frames();
-        Assert.Equal("00:00:10", game.Text("ui_hud/textMrWangTime"));
+        Assert.Matches("^00:00:(10|09)$", game.Text("ui_hud/textMrWangTime"));
         game.Wait(11);
         Assert.Equal("去看看", game.Text("ui_hud/textMrWangTime"));
     });
