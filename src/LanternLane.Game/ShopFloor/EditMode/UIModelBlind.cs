@@ -12,6 +12,9 @@ public sealed class UIModelBlind : Component
     /// <summary>Canvas units from the followed node's point on the screen.</summary>
     public float offsetX, offsetY;
 
+    /// <summary>The camera's half height for which <see cref="offsetY"/> is meant. When set, the height follows the zoom, as a guest's head does.</summary>
+    public float? offsetHalfHeight;
+
     /// <summary>Show and hide the element with the followed node.</summary>
     public bool activeFollowModel;
 
@@ -41,6 +44,7 @@ public sealed class UIModelBlind : Component
             return;
         }
         if (activeFollowModel) screenUITransform.Active = model.IsActive;
-        screenUITransform.Position = DisplayUtils.GetUIPosFromModelPos(canvas, model, camera, offsetX, offsetY);
+        var height = offsetY * (offsetHalfHeight / camera.HalfHeight ?? 1);
+        screenUITransform.Position = DisplayUtils.GetUIPosFromModelPos(canvas, model, camera, offsetX, height);
     }
 }
