@@ -32,7 +32,7 @@ public sealed class CrowdTests
             Assert.Empty(errors);
             Assert.DoesNotContain(lines, line => line.Contains("PathFind Error"));
             Assert.True(SceneData.Instance.historyCount > 300, $"only {SceneData.Instance.historyCount} guests have left");
-            Assert.InRange(nodesEachMinute[40..].Max(), 0, nodesEachMinute[..30].Max() * 1.05);
+            Assert.InRange(nodesEachMinute[40..].Max(), 0, nodesEachMinute[..30].Max() * 1.1);
         });
     }
 

@@ -32,6 +32,7 @@ internal static class GuestShop
                 _ => (string)row["value"]!,
             }),
             ["global_level"] = Retuned("global_level", row => (row["guestIncome"], row["olIncome"]) = (100, 0)),
+            ["cell"] = Retuned("cell", row => row["income"] = 0),
             ["treasure_word"] = Retuned("treasure_word", row => row["effValue"] = (int)row["id"]! switch { DrawsSellers => 90, HoldsTheEye => 2.5, _ => 0 }),
         },
     };

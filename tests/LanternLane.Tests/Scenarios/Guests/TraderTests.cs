@@ -40,6 +40,17 @@ public sealed class TraderTests
     });
 
     [Fact]
+    public void A_guest_who_has_joined_a_line_does_not_follow_its_end_any_further() => Play(game =>
+    {
+        var (guest, line) = (game.Invite(Seller), new Node("Line").Add<GrowingLine>());
+        var walk = GuestFSMFactory.Instance.CreateState<StateGotoJoinInterestAutoFix>(guest);
+        walk.targetPoint = line;
+        guest.HandleChangeState(walk);
+        game.Wait(15);
+        Assert.Equal([guest], line.modelList);
+    });
+
+    [Fact]
     public void A_large_frequency_bonus_brings_more_sellers_also_after_a_restart()
     {
         using var shop = Quiet("""{"index": 1001, "effect": "20,20", "check": 30}""");
@@ -93,5 +104,10 @@ public sealed class TraderTests
     {
         Assert.Equal(Queue.posList[..count], Queue.modelList.Select(seller => seller.Position));
         Assert.Equal(TreasureCacheQueue.Instance.dataList, Queue.modelList.Select(seller => seller.soul.treasureData));
+    }
+
+    private sealed class GrowingLine : InterestWaitingAreaPoint
+    {
+        public override Vector2 GetPointPosition() => new(0, -15 - modelList.Count);
     }
 }
