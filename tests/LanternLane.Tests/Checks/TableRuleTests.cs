@@ -38,6 +38,7 @@ public sealed class TableRuleTests
         ("marketing", 1, "{'effect':'1,20','check':20}", nameof(CampaignRule)),
         ("role", Last, "{'priceMode':77}", nameof(VisitorRoleRule)),
         ("cell", 2, "{'size':2}", nameof(StandRule)),
+        ("mission_promotion", 1, "{'missionID':'101,102,103,201,202'}", nameof(MissionLinesRule)),
         ("mission", 1, "{'index':7777}", nameof(MissionRule)),
         ("guide", Last, "{'story':1001}", nameof(TutorialRule)),
         ("guide", Last, "{'nextGroup':1001}", nameof(TutorialRule)),

@@ -10,6 +10,7 @@ internal sealed class TableResourceRule : TableRule
         Need<DonationConfigData, Picture>(row => [row.path]);
         Need<OrderConfigData, Picture>(row => [row.avatar]);
         Need<TechConfigData, Picture>(row => row.lv == 0 ? [$"UI/Texture/tech/tech_{row.index}"] : []);
+        Need<InteractionConfigData, Picture>(row => [UIStandLook.PicturePath(row)]);
         Need<SlotGameConfigData, Picture>(row => row.style == SlotGameConfig.STYLE_TREASURE ? [row.icon] : []);
         Need<StoryConfigData, Picture>(row => row.guideImageArr.Where(path => path.Length > 0));
         Need<GuideConfigData, Picture>(row => row.guidePictureArr.Select(page => $"UI/Texture/guide/guide_{page}"));

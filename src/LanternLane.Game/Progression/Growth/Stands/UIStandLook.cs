@@ -7,8 +7,9 @@ public sealed class UIStandLook : Component
     public Label textLevel = null!;
     public Label textIncome = null!;
 
-    public static Picture? PictureOf(InteractionConfigData row) =>
-        Content.Load<Picture>($"Scene/art/stand_{(row.size == SlotSize.BIG ? "big" : "small")}_{row.level}");
+    public static string PicturePath(InteractionConfigData row) => $"Scene/art/stand_{(row.size == SlotSize.BIG ? "big" : "small")}_{row.level}";
+
+    public static Picture? PictureOf(InteractionConfigData row) => Content.Load<Picture>(PicturePath(row));
 
     /// <summary>Hides itself when there is no such level.</summary>
     public void Show(InteractionConfigData? row)

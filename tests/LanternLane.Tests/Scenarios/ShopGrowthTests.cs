@@ -1,0 +1,183 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class ShopGrowthTests
+{
+    private const string StandPanel = "UILevelUp";
+    private const string Raise = "UILevelUp/btnLevelUp";
+    private const int SmallStand = 100201;
+    private const int BigStand = 100202;
+
+    private static SceneData Shop => SceneData.Instance;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private static SceneSettings Settings => SceneSettingProcessor.settings!;
+
+    [Fact]
+    public void Each_stand_size_has_one_price_ladder_for_the_whole_shop_which_survives_a_restart()
+    {
+        using var shop = QuietShop();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            (Shop.cash, Player.honor) = (10_000, 100);
+            game.Tap($"scene/stand:{BigStand}");
+            Assert.Equal((100, 1), PriceOfRise(game, line: 2));
+            Assert.Equal((10, 0), PriceOfRise(game, line: 1));
+            Assert.Equal((200, 2), PriceOfRise(game, line: 4));
+            Assert.Equal(["small_2", "big_2", "small_0", "big_1"], Enumerable.Range(SmallStand, 4).Select(LookOf));
+        });
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            game.Tap($"scene/stand:{BigStand}");
+            Assert.Equal((300, 3), PriceOfRise(game, line: 2));
+            Assert.Null(game.Find(Raise));
+            Assert.Equal((300, 3), PriceOfRise(game, line: 4));
+        });
+    }
+
+    [Theory]
+    [InlineData(99, 1, 1, "你材料不够"), InlineData(100, 0, 1, "你材料不够"), InlineData(100, 1, 3, "已达到最高等级")]
+    public void A_rise_that_cannot_be_had_changes_nothing(long cash, long honor, int level, string reason)
+    {
+        using var shop = QuietShop();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            (Shop.cash, Player.honor, Shop.GetInteract(BigStand)!.level) = (cash, honor, level);
+            game.Tap($"scene/stand:{BigStand}");
+            game.WaitFor(StandPanel);
+            Assert.Null(game.Find(Raise));
+
+            new MEvent_GrowthSendLevelUp { index = BigStand }.Dispatch();
+            game.WaitFor("Alert");
+            Assert.Equal(reason, game.Text("Alert/textContent"));
+            Assert.Equal((cash, honor, level, 0), (Shop.cash, Player.honor, Shop.GetInteract(BigStand)!.level, Shop.slotBig));
+        });
+    }
+
+    [Fact]
+    public void The_stand_panel_opens_once_follows_the_cash_and_closes_in_every_way()
+    {
+        using var shop = QuietShop();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            foreach (var close in (Action[])[game.Back, () => game.Tap($"{StandPanel}/btnClose"), () => game.Tap(new Vector2(360, 1250))])
+            {
+                Shop.cash = 9;
+                for (int i = 0; i < 3; i++)
+                {
+                    new MEvent_UILevelUpOpen { areaId = 1 }.Dispatch();
+                    game.Wait(i * 0.3);
+                }
+                Assert.Single(game.Panels, StandPanel);
+                Assert.Null(game.Find(Raise));
+                Shop.cash = 10;
+                game.Frames();
+                Assert.NotNull(game.Find(Raise));
+
+                close();
+                game.WaitUntil(() => !game.IsOpen(StandPanel), 1);
+            }
+        });
+    }
+
+    [Fact]
+    public void Every_game_hour_pays_the_open_stands_and_the_levels_income()
+    {
+        using var shop = QuietShop()
+            .Edit<InteractionConfigData>("cell", rows => rows.ForEach(row => row.income = 5))
+            .Edit<GlobalLevelConfigData>("global_level", rows => rows[0].olIncome = 1000);
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            Shop.cash = 0;
+            game.WaitUntil(() => Shop.cash > 0, 31);
+            Assert.Equal(1010, Shop.cash);
+
+            // Each of these rooms has one stand built, but the terrace lies inside a gallery that is still locked.
+            Shop.GetArea(2)!.level = Shop.GetArea(6)!.level = 1;
+            game.Wait(29);
+            Assert.Equal(1010, Shop.cash);
+            game.Wait(2);
+            Assert.Equal(1010 + 1015, Shop.cash);
+        });
+    }
+
+    [Fact]
+    public void An_area_bought_with_the_exact_amounts_opens_with_stands_to_use_and_is_not_sold_again()
+    {
+        using var shop = QuietShop();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            var price = AreaConfig.Instance.GetConfig(2)!;
+            TapArea(game, 2);
+            Buy(price.costMoney, price.costGlory - 1, "荣誉不够");
+            Buy(price.costMoney - 1, price.costGlory, "你钱不够");
+            Assert.Equal((price.costMoney - 1, price.costGlory, 0), (Shop.cash, Player.honor, Shop.GetArea(2)!.level));
+
+            Buy(price.costMoney, price.costGlory, "解锁成功");
+            Assert.Equal((0, 0), (Shop.cash, Player.honor));
+            Assert.False(game.IsOpen("UIAreaUnlock"));
+            Assert.True(Settings.areaModelMap[2].rootModels[1]!.IsActive);
+            Assert.True(Settings.interactionModelMap[100205].point!.IsActive);
+
+            Shop.cash = 10;
+            game.Tap("scene/stand:100207");
+            game.TapWhenReady(Raise);
+            Assert.True(Settings.interactionModelMap[100207].point!.IsActive);
+
+            new MEvent_UIAreaUnlockOpen { areaId = 2 }.Dispatch();
+            Buy(price.costMoney, price.costGlory, "已达到最高等级");
+            Assert.Equal((price.costMoney, price.costGlory, 1), (Shop.cash, Player.honor, Shop.GetArea(2)!.level));
+
+            void Buy(long cash, long honor, string answer)
+            {
+                (Shop.cash, Player.honor) = (cash, honor);
+                game.TapWhenReady("UIAreaUnlock/btnEnter");
+                game.WaitFor("Alert");
+                Assert.Equal(answer, game.Text("Alert/textContent"));
+                game.TapWhenReady("Alert/btnEnter");
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(0, 0, "藏珍阁"), InlineData(0, 1, "藏珍阁"), InlineData(1, 0, "揽月台")]
+    public void A_tap_on_an_inner_area_offers_the_locked_area_around_it_first(int outerLevel, int innerLevel, string offered) => Scenario.Play(game =>
+    {
+        game.EnterShop();
+        (Shop.GetArea(5)!.level, Shop.GetArea(6)!.level) = (outerLevel, innerLevel);
+        TapArea(game, 6);
+        Assert.EndsWith(offered, game.Text("UIAreaUnlock/textDesc"));
+    });
+
+    /// <summary>Stands at 10, 20, 30 and at 100, 200, 300 with a little honour; visitors pay nothing.</summary>
+    private static Scenario QuietShop() => new Scenario().Edit<GlobalLevelConfigData>("global_level", rows => rows[0].guestIncome = 0)
+        .Edit<SlotConfigData>("construction", rows =>
+        {
+            rows.RemoveAll(row => row.sequence > 3);
+            rows.ForEach(row => (row.money, row.glory) = row.type == SlotSize.BIG ? (100 * row.sequence, row.sequence) : (10 * row.sequence, 0));
+        });
+
+    private static (long Money, long Honor) PriceOfRise(GameDriver game, int line)
+    {
+        var (cash, honor) = (Shop.cash, Player.honor);
+        game.TapWhenReady(line == 1 ? "UILevelUpCell/btnSelf" : $"UILevelUpCell/btnSelf#{line}");
+        game.Tap(Raise);
+        return (cash - Shop.cash, honor - Player.honor);
+    }
+
+    private static string LookOf(int stand) => Settings.interactionModelMap[stand].tfContainer.Children.Single().Name;
+
+    private static void TapArea(GameDriver game, int area)
+    {
+        Camera2DProxy.Instance.MoveTo(Settings.areaModelMap[area].colliderClick!.Node.WorldPosition);
+        game.Wait(1);
+        game.Tap($"scene/area:{area}");
+        game.WaitFor("UIAreaUnlock");
+    }
+}

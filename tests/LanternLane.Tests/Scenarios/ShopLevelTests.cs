@@ -1,0 +1,82 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class ShopLevelTests
+{
+    private const string Popup = "UISceneUpgradePopup";
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    [Theory]
+    [InlineData("btnEnter", 300), InlineData("btnCancel", 100)]
+    public void A_rise_pays_the_old_levels_reward_once_and_lists_what_it_unlocked(string choice, long paid)
+    {
+        using var shop = ThreeLevels();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            var orders = Rig.Record<MEvent_OrderForceAdd>();
+            (SceneData.Instance.cash, Player.levelExp) = (0, 500);
+            CommonEventList.Instance.evtHUD.Dispatch();
+            game.TapWhenReady("ui_hud/btnLevelUp");
+            game.TapWhenReady("UILevelADReward/" + choice);
+            if (choice == "btnEnter") game.WatchVideo();
+            game.WaitFor(Popup);
+
+            new MEvent_LevelSendUpgrade { betterReward = true }.Dispatch();
+            new MEvent_LevelUpgrdeUIOpen().Dispatch();
+            game.Wait(1);
+            Assert.Equal((2, 0, paid), (Player.level, Player.levelExp, SceneData.Instance.cash));
+            Assert.Equal("等级2", game.Text($"{Popup}/textLevel"));
+            Assert.Collection(
+                game.Widgets.Where(widget => widget.Name.StartsWith("UISceneUnlockFunctionCell/textContent")),
+                line => Assert.Contains("\"科技\"", line.Text),
+                line => Assert.Contains("\"青瓷轩\"", line.Text));
+            Assert.True(GlobalLevelManager.Instance.IsUnlockFunc(UnlockConfig.FUNC_AREA, "2"));
+
+            game.Back();
+            Assert.False(game.IsOpen(Popup));
+            Assert.Equal(3, Assert.Single(orders).times);
+        });
+    }
+
+    [Fact]
+    public void Purchases_make_the_shop_ready_at_the_threshold_but_never_at_the_last_level()
+    {
+        using var shop = ThreeLevels().Edit<TreasureConfigData>("treasure", rows => rows.ForEach(row => row.experience = 10));
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            var changes = Rig.Record<MEvent_LevelCanUpgrade>();
+            var purchase = new MEvent_GuestAcceptSale { data = TreasureData.Instance.treasureMap[1] };
+            foreach (var (level, isReady, announced) in new[] { (1, false, 0), (1, true, 1), (1, true, 1), (3, false, 1) })
+            {
+                Player.level = level;
+                purchase.Dispatch();
+                Assert.Equal((isReady, announced), (GlobalLevelManager.Instance.CanUpgrade(), changes.Count));
+            }
+            Assert.Equal(40, Player.levelExp);
+        });
+    }
+
+    [Fact]
+    public void A_locked_button_names_its_function_and_the_level_that_unlocks_it()
+    {
+        using var shop = ThreeLevels();
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            game.Tap("ui_hud/btnTech");
+            game.WaitUntil(() => game.Shows("尚未解锁科技,需要达到等级2"), 1);
+            game.Tap("ui_hud/btnMission");
+            game.WaitUntil(() => game.Shows("尚未解锁任务,请先提升等级"), 1);
+            Assert.False(game.IsOpen("UIGrowthTech") || game.IsOpen("UIMission"));
+        });
+    }
+
+    private static Scenario ThreeLevels() => new Scenario().Edit<GlobalLevelConfigData>("global_level", rows =>
+    {
+        rows.RemoveRange(3, rows.Count - 3);
+        rows.ForEach(row => (row.exp, row.reward, row.unlock, row.guestIncome) = (20, 100 * row.level, "", 0));
+        rows[1].unlock = "7,unlisted,2_2";
+    });
+}
