@@ -7,7 +7,7 @@ public sealed class ShopLevelTests
     private static PlayerData Player => PlayerData.Instance;
 
     [Theory]
-    [InlineData("btnEnter", 300), InlineData("btnCancel", 100)]
+    [InlineData("btnAD", 300), InlineData("btnCancel", 100)]
     public void A_rise_pays_the_old_levels_reward_once_and_lists_what_it_unlocked(string choice, long paid)
     {
         using var shop = ThreeLevels();
@@ -19,7 +19,7 @@ public sealed class ShopLevelTests
             CommonEventList.Instance.evtHUD.Dispatch();
             game.TapWhenReady("ui_hud/btnLevelUp");
             game.TapWhenReady("UILevelADReward/" + choice);
-            if (choice == "btnEnter") game.WatchVideo();
+            if (choice == "btnAD") game.WatchVideo();
             game.WaitFor(Popup);
 
             new MEvent_LevelSendUpgrade { betterReward = true }.Dispatch();

@@ -27,9 +27,9 @@ public sealed class UIAreaUnlockEntry : Component
         {
             CommonUI.ShowAlert("提示", Tr.Format("达到等级{0}解锁", levels.GetUnlockLevel(UnlockConfig.FUNC_AREA, area)));
         }
-        else if (!_data.IsUnlocked(out var lockedAround))
+        else if (!_data.IsUnlocked(out _))
         {
-            new MEvent_UIAreaUnlockOpen { areaId = (lockedAround ?? _data).index }.Dispatch();
+            new MEvent_UIAreaUnlockOpen { areaId = GrowthUtils.GetAreaToUnlock(_data.index) }.Dispatch();
         }
     }
 }
