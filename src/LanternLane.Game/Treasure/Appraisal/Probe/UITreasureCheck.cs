@@ -100,6 +100,7 @@ public sealed partial class UITreasureCheck : Component
         ignoreDistance = rectChecker.Size.X * ignoreDistanceFactor;
         SetRange(_BASE_RANGE * (1 + GrowthUtils.GetTechEffect(TechTypeID.CHECK_HANDLE_SIZE) * 0.01f));
         speed *= 1 + GrowthUtils.GetTechEffect(TechTypeID.CHECK_HANDLE_SPEED) * 0.01f;
+        objMoveSfx.Get<AudioSource>()?.Volume = SimpleAudioManager.Instance.totalVolumn;
         valLineArr = new float[statCount];
         uiLine.Points = new Vector2[statCount];
         RefreshLineGraphic();
