@@ -82,15 +82,20 @@ public sealed class TechTests
     }
 
     [Theory]
-    [InlineData(0, 100), InlineData(25, 125)]
-    public void The_souvenir_tech_raises_what_a_visitor_pays(float effect, long paid)
+    [InlineData(TechTypeID.ORDER_PROB, 100, 1), InlineData(TechTypeID.VIP_APPEAR_PROB, 101, 1), InlineData(TechTypeID.ORDER_FAKE_FOUND, 20, -0.2)]
+    [InlineData(TechTypeID.VIP_PRICE_RATE, 7, 7), InlineData(TechTypeID.VIP_OPTION_PROB, 9, 9)]
+    [InlineData(TechTypeID.GUEST_INCOME, 25, 25), InlineData(TechTypeID.BATTERY_POWER, 50, 0.5)]
+    public void A_tech_moves_the_rule_that_it_names(int id, float effect, double change)
     {
-        using var shop = new Scenario().GiveTech(TechTypeID.GUEST_INCOME, effect);
-        shop.Edit<GlobalLevelConfigData>("global_level", rows => rows[0].guestIncome = 100).Run(game =>
+        using var shop = new Scenario().GiveTech(id, 0)
+            .Tune(GlobalConfig.ORDER_DIRECT_PROB, "0").Tune(GlobalConfig.ORDER_PREORDER_PROB, "0").Tune(GlobalConfig.GUEST_VIP_PROB, "0")
+            .Edit<GlobalLevelConfigData>("global_level", rows => (rows[0].guestIncome, rows[0].unlock) = (100, "7,10"));
+        shop.Run(game =>
         {
             game.EnterShop();
-            TreasureData.Instance.treasureMap.Clear();
-            Assert.Equal(paid, GuestUtils.GetConvertIncome());
+            double before = MeasureRule(id);
+            GrowthUtils.GetTechConfig(id, 0)!.effect = effect;
+            Assert.Equal(change, MeasureRule(id) - before, tolerance: 0.01);
         });
     }
 
@@ -105,5 +110,25 @@ public sealed class TechTests
             game.Wait(GlobalConfig.Instance.guestInterval + 1);
             Assert.Equal(anyComes, GuestProcessor.manager!.modelList.Any(guest => RoleConfig.Instance.GetGuestList().Contains(guest.roleCfg)));
         });
+    }
+
+    /// <summary>The outcome of the rule that reads a tech, with the same luck each time.</summary>
+    private static double MeasureRule(int tech)
+    {
+        Chance.Seed(1);
+        var piece = TreasureData.Instance.treasureMap[1];
+        var haggle = new TreasureTalkPriceData { treasure = piece, model = null!, point = null!, cfg = (VIPPriceConfigData)VIPPriceConfig.Instance.Rows[0] };
+        haggle.Open();
+        new MEvent_PlayerHourIsPass().Dispatch();
+        return tech switch
+        {
+            TechTypeID.ORDER_PROB => OrderUtils.PackOrderTimeRandom() is null ? 0 : 1,
+            TechTypeID.ORDER_FAKE_FOUND => OrderUtils.GetDiscoverChance(new OrderConfigData(), piece),
+            TechTypeID.VIP_APPEAR_PROB => GuestProcessor.manager!.guestWantBuy,
+            TechTypeID.VIP_PRICE_RATE => haggle.priceRate,
+            TechTypeID.VIP_OPTION_PROB => haggle.GetOption1Prob(),
+            TechTypeID.GUEST_INCOME => GuestUtils.GetConvertIncome(),
+            _ => (double)TreasureCoreUtils.GetMaxPower() / GlobalConfig.Instance.apPowerMax,
+        };
     }
 }
