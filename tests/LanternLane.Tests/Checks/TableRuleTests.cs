@@ -45,6 +45,7 @@ public sealed class TableRuleTests
         ("guide", 1, "{'trigger':'MEvent_Never'}", nameof(TutorialRule)),
         ("oldWang_treasure", 1, "{'option':'1,2'}", nameof(MerchantRule)),
         ("slot", 3, "{'cost':0}", nameof(SlotPrizeRule)),
+        ("slot", Last, "{'cost':50000}", nameof(SlotReelRule)),
         ("donatiom", 1, "{'path':'UI/nowhere'}", nameof(TableResourceRule)),
         ("orderer", 2, "{'avatar':'UI/Texture/portrait/professor'}", nameof(TableResourceRule)),
         ("localization", 1, "{'src_string':'<color=red>{0}件</color>','text':'{0} pieces'}", nameof(TranslationRule)),

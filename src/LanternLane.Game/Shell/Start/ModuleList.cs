@@ -19,5 +19,6 @@ public sealed class ModuleList
         host.AddModule<OrderModule>();
         host.AddModule<LevelModule>();
         host.AddModule<MissionModule>();
+        host.AddModule<SpecialModule>();
     }
 }

@@ -1,0 +1,93 @@
+namespace LanternLane.Game.Special;
+
+/// <summary>Sends the investor one cool-down after his last visit, and pays his offer for a video.</summary>
+public sealed class SpecialInvestmentProcessor : Processor
+{
+    private const int INVESTOR_ROLE = 1006;
+
+    /// <summary>When the cool-down began; below zero until the feature first runs.</summary>
+    private float _lastCheckTime = -10;
+
+    /// <summary>The offer whose dialog or video is under way.</summary>
+    private MEvent_SpecialInvestClick? _offer;
+
+    /// <summary>An investor has been sent and has not started to leave.</summary>
+    public static bool isRunning { get; set; }
+
+    public static void StartGenInvestment()
+    {
+        if (RoleConfig.Instance.GetConfig(INVESTOR_ROLE) is not { } role || GuestProcessor.manager is not { } guests) return;
+
+        // Set first: a pooled guest can give up inside the call.
+        isRunning = true;
+        guests.Add(role);
+    }
+
+    protected override Type[] listenModuleEvents() => [typeof(MEvent_SpecialInvestClick), typeof(MEvent_SpecialInvestLeave)];
+
+    protected override void receivedModuleEvent(ModuleEvent evt)
+    {
+        switch (evt)
+        {
+            case MEvent_SpecialInvestClick click: HandleInvestClick(click); break;
+            case MEvent_SpecialInvestLeave leave: HandleInvestLeave(leave.model); break;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!PlayerData.Instance.isInited || isRunning || !GlobalLevelManager.Instance.IsUnlockFunc(UnlockConfig.FUNC_INVEST)) return;
+        var now = TimeUtil.shareTimeSincePlay;
+        if (_lastCheckTime < 0)
+        {
+            _lastCheckTime = now;
+        }
+        else if (now - _lastCheckTime >= GlobalConfig.Instance.investCD)
+        {
+            _lastCheckTime = now;
+            StartGenInvestment();
+        }
+    }
+
+    private void HandleInvestClick(MEvent_SpecialInvestClick offer)
+    {
+        if (_offer != null || offer.interest.model != offer.model) return;
+        _offer = offer;
+        CommonUI.ShowComfirmADRewardByPath(
+            offer.currency, offer.reward, Tr.Text("投资经理"), Tr.Text("看广告给奖励"),
+            onConfirm: () => Watch(offer), onCancel: () => EndOffer(offer, pay: false), null, null, "UI/Common/UICommonADReward");
+    }
+
+    private void Watch(MEvent_SpecialInvestClick offer)
+    {
+        ADManager.Instance.PlayAD(() => EndOffer(offer, pay: true), ADReason.Invest, () => EndOffer(offer, pay: false));
+
+        // With no video service neither answer ever comes, so he waits to be asked again.
+        if (!ADManager.Instance.isInited) _offer = null;
+    }
+
+    private void EndOffer(MEvent_SpecialInvestClick offer, bool pay)
+    {
+        if (_offer != offer) return;
+        _offer = null;
+        if (pay)
+        {
+            SpecialRewards.Credit(offer.currency, offer.reward);
+            SpecialRewards.FlyToHud(offer.currency, offer.reward);
+        }
+        RemoveInvest(offer.model, offer.interest);
+    }
+
+    private void RemoveInvest(GuestModel model, InterestInvestStand interest)
+    {
+        interest.ReleaseModel(model);
+        HandleInvestLeave(model);
+    }
+
+    private void HandleInvestLeave(GuestModel model)
+    {
+        model.HandleChangeState(GuestFSMFactory.Instance.CreateState<StateInvestLeave>(model));
+        isRunning = false;
+        _lastCheckTime = TimeUtil.shareTimeSincePlay;
+    }
+}

@@ -1,0 +1,23 @@
+namespace LanternLane.Game.Special;
+
+/// <summary>The slot machine's cabinet. Leaving it settles the game, so it asks first and ignores the back key.</summary>
+public sealed class UISlotGameWindow : Component
+{
+    public Button btnClose = null!;
+    public Button btnRewardList = null!;
+    public SlotGame game = null!;
+
+    protected override void OnStart()
+    {
+        btnClose.Clicked += OnClickClose;
+        btnRewardList.Clicked += OnClickReward;
+    }
+
+    private void OnClickClose()
+    {
+        if (game.CheckCostEnough()) CommonUI.ShowConfirm(Tr.Text("提示"), Tr.Text("次数还没用完,确定要结算吗?"), true, game.Settle);
+        else CommonUI.ShowConfirm(Tr.Text("提示"), Tr.Text("次数已经用完,确定要结算吗?"), true, game.Settle, confirmText: Tr.Text("结算"));
+    }
+
+    private void OnClickReward() => new MEvent_SpecialUISlotGameRewardOpen { score = game.data.score }.Dispatch();
+}

@@ -1,0 +1,74 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class InvestorTests
+{
+    private const string Bubble = "UIInvestBubble/btnSelf";
+    private const string Offer = "UICommonADReward";
+    private const int Glory = 37;
+
+    [Theory]
+    [InlineData(5, 0.5f, false, 2), InlineData(7, 0.5f, false, 4), InlineData(125, 8, true, 2000), InlineData(0, 8, true, 0)]
+    public void A_money_offer_is_hours_of_income(long income, float hours, bool doubled, long offer) =>
+        Assert.Equal(offer, InvestOffer.Money(income, hours, doubled));
+
+    [Fact]
+    public void Two_taps_and_one_video_pay_once() => WithInvestor(game =>
+    {
+        var honor = PlayerData.Instance.honor;
+        var bubble = Stage.Find<UIInvestBubble>()!;
+        game.Tap(Bubble);
+        bubble.btnSelf.Click();
+        game.TapWhenReady($"{Offer}/btnAD");
+        Assert.False(game.IsOpen(Offer));
+        bubble.btnSelf.Click();
+        game.WatchVideo();
+        Assert.Equal($"{honor + Glory}", game.Text("ui_hud/textHonor"));
+
+        bubble.btnSelf.Click();
+        game.Wait(1);
+        Assert.False(game.IsOpen(Offer));
+        Assert.Null(game.Find(Bubble));
+        Assert.Equal(honor + Glory, PlayerData.Instance.honor);
+    });
+
+    [Theory]
+    [InlineData($"{Offer}/btnCancel"), InlineData($"{Offer}/btnAD", "VideoCard/btnClose")]
+    public void Turned_down_he_pays_nothing_and_the_next_comes_a_cool_down_later(params string[] taps) => WithInvestor(game =>
+    {
+        var honor = PlayerData.Instance.honor;
+        game.Tap(Bubble);
+        foreach (var tap in taps) game.TapWhenReady(tap);
+        game.Wait(4.8);
+        Assert.False(SpecialInvestmentProcessor.isRunning);
+        Assert.Null(game.Find(Bubble));
+        game.Wait(0.5);
+        Assert.True(SpecialInvestmentProcessor.isRunning);
+
+        game.TapWhenReady(Bubble, 60);
+        game.WaitFor(Offer);
+        Assert.Equal(honor, PlayerData.Instance.honor);
+    });
+
+    [Fact]
+    public void Nobody_invests_before_the_shop_has_the_level()
+    {
+        using var shop = GuestShop.Quiet().Tune("mangerRewardCD", "1");
+        shop.RunInShop(game =>
+        {
+            game.Wait(3);
+            Assert.False(SpecialInvestmentProcessor.isRunning);
+        });
+    }
+
+    private static void WithInvestor(Action<GameDriver> body)
+    {
+        using var shop = SpecialShop.Unlocked().Tune("mangerRewardCD", "5").Tune("mangerDiamond", "100")
+            .Edit<GlobalLevelConfigData>("global_level", levels => levels[0].gloryIncome = Glory);
+        shop.RunInShop(game =>
+        {
+            game.WaitUntil(() => Stage.Find<UIInvestBubble>() != null, 60);
+            game.WaitUntil(() => game.Find(Bubble) is { Tappable: true });
+            body(game);
+        });
+    }
+}
