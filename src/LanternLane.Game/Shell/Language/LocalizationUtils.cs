@@ -10,12 +10,17 @@ public static class LocalizationUtils
         var table = LocalizationConfig.Instance;
         var language = LanguageData.Language;
 
+        // Pooled cells come back into the UI with the captions that they left with.
+        var pool = ObjectPool.Instance.Node;
+
         // Back to the source texts first, since those are the keys of the table.
         LanguageData.Language = LanguageEnum.Chinese;
         table.ReplaceForSwitchLanguage(root);
+        table.ReplaceForSwitchLanguage(pool);
         LanguageData.Language = language;
         table.Init();
         table.ReplaceForSwitchLanguage(root);
+        table.ReplaceForSwitchLanguage(pool);
 
         RefreshImage(root);
         new MEvent_HUDSwitchLanguage().Dispatch();

@@ -18,7 +18,11 @@ public static class TreasureSystemClickUtils
     private static void Press(Collider? bubble, string pressClip, string idleClip, ModuleEvent open)
     {
         if (bubble?.Node.GetInChildren<AnimeOncePlayer>(includeInactive: true) is not { } player) return;
-        player.onPlayCompleted = () => player.Play(idleClip, alwaysShow: true);
+        player.onPlayCompleted = () =>
+        {
+            // Playing shows the bubble, which the panel that opened may just have put away.
+            if (bubble.Node.Active) player.Play(idleClip, alwaysShow: true);
+        };
         player.Play(pressClip, alwaysShow: true);
         open.Dispatch();
     }

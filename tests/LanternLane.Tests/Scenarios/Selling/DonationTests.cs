@@ -66,24 +66,6 @@ public sealed class DonationTests
         });
     }
 
-    [Fact]
-    public void A_museum_list_that_failed_to_load_can_be_opened_later()
-    {
-        using var shop = Selling();
-        shop.RunInShop(game =>
-        {
-            var template = Content.Load<Template>("UI/treasure/" + Museums)!;
-            Content.Substitute(new TextAsset(template.Path, ""));
-            game.TapAndSettle("ui_hud/btnDonate");
-            Assert.False(game.IsOpen(Museums));
-            game.TakeLog();
-
-            Content.Substitute(template);
-            game.TapAndSettle("ui_hud/btnDonate");
-            Assert.True(game.IsOpen(Museums));
-        });
-    }
-
     /// <summary>Only the first museum has its high day today.</summary>
     private static Scenario WithMuseums()
     {

@@ -208,6 +208,19 @@ public sealed class OrderTests
         static List<OrderAbstractData> Draw() => [.. Enumerable.Range(0, 300).Select(_ => OrderUtils.ForceCreateNewOrder()!)];
     }
 
+    [Theory]
+    [InlineData("0", 0), InlineData("1", 0.25)]
+    public void A_plain_piece_is_asked_for_only_through_its_share_of_the_average(string salt, double share)
+    {
+        using var shop = WithCustomers().Tune("appearanceAverage", salt);
+        shop.RunInShop(_ =>
+        {
+            OwnCup();
+            var asked = Enumerable.Range(0, 2000).Count(_ => OrderUtils.GetRandomTreasure() == Cup);
+            Assert.Equal(share, asked / 2000.0, 0.04);
+        });
+    }
+
     private static OrderAbstractData OrderCup()
     {
         new MEvent_OrderForceAdd { times = 1 }.Dispatch();
