@@ -8,7 +8,6 @@ namespace LanternLane.Tools.Autoplay;
 /// </summary>
 public sealed class ProbePilot(GameDriver game)
 {
-    private const string Pad = "UITreasureCheck/ctrlPad";
     private const int ReactionFrames = 18;
     private const float Pull = 70;
 
@@ -21,7 +20,6 @@ public sealed class ProbePilot(GameDriver game)
 
     private readonly Queue<Reading> _unnoticed = [];
     private UITreasureCheck _panel = null!;
-    private Vector2 _padCentre;
     private Reading _seen;
     private bool _holding;
     private float _bearing;
@@ -29,18 +27,20 @@ public sealed class ProbePilot(GameDriver game)
     /// <summary>Ignore the graph and comb the picture row by row.</summary>
     public bool Blind { get; init; }
 
+    private Node Pad => _panel.ctrlPad.Node;
+
     private Vector2 Probe => _panel.rectChecker.Position;
 
     /// <summary>True when the probe panel has closed. False when the time is up or a popup covers the pad, as it does when the power runs out.</summary>
     public bool Appraise(double atMostSeconds = 300)
     {
-        WidgetInfo pad = game.Widget(Pad);
-        (_panel, _padCentre, _seen) = (pad.Node.GetInParents<UITreasureCheck>()!, pad.Center, default);
+        _panel = Stage.Find<UITreasureCheck>() ?? throw new UsageException("no appraisal is open");
+        _seen = default;
         _unnoticed.Clear();
         double end = game.Host.Elapsed + atMostSeconds;
         foreach (Vector2 heading in Play())
         {
-            if (game.Host.Elapsed > end || Controls.HitTest(Driver.Flip(_padCentre))?.IsWithin(pad.Node) != true && !_panel.isStopRunning) break;
+            if (game.Host.Elapsed > end || Controls.HitTest(Pad.WorldPosition)?.IsWithin(Pad) != true) break;
             Steer(heading);
             if (_panel.Node.IsDoomed) break;
         }
@@ -52,7 +52,7 @@ public sealed class ProbePilot(GameDriver game)
     private void Steer(Vector2 heading)
     {
         bool hold = heading != Vector2.Zero;
-        Vector2 finger = _padCentre + new Vector2(heading.X, -heading.Y) * Pull;
+        Vector2 finger = Driver.Flip(Pad.WorldPosition + heading * Pull);
         if (hold && _holding) game.Move(finger);
         else if (hold) game.Press(finger);
         else if (_holding) game.Release();

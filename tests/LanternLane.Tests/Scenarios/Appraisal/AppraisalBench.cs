@@ -41,7 +41,8 @@ internal static class AppraisalBench
     }
 
     /// <summary>Presses the pad that far to the right of its centre.</summary>
-    public static void Pull(this GameDriver game, float distance) => game.Press(game.Widget($"{ProbePanel}/ctrlPad").Center + new Vector2(distance, 0));
+    public static void Pull(this GameDriver game, float distance) =>
+        game.Press(Driver.Flip(Stage.Find<UITreasureCheck>()!.ctrlPad.Node.WorldPosition) + new Vector2(distance, 0));
 
     public static void TakeOneStep(this GameDriver game, UITreasureCheck panel)
     {
