@@ -3,6 +3,8 @@ namespace LanternLane.Game.Treasure;
 /// <summary>The report: what the seller claimed against what the appraisal has found.</summary>
 public sealed class UITreasureCheckDetail : Popup<MEvent_TreasureCheckUIDetailClose>
 {
+    private const float _DOUBTFUL_ALPHA = 0.35f;
+
     public Label textPrice = null!;
     public Label textName = null!;
     public Image imageContent = null!;
@@ -20,7 +22,7 @@ public sealed class UITreasureCheckDetail : Popup<MEvent_TreasureCheckUIDetailCl
     public Label textRareVal = null!;
     public Label textReal = null!;
 
-    /// <summary>The seals of a finished appraisal, and the note that stands in for them until then.</summary>
+    /// <summary>The verdicts of a finished appraisal, and the note that stands in for them until then.</summary>
     public Node objGenuine = null!, objFake = null!, objUnfinished = null!;
     public Button btnRefuse = null!;
     public Button btnAccept = null!;
@@ -50,6 +52,9 @@ public sealed class UITreasureCheckDetail : Popup<MEvent_TreasureCheckUIDetailCl
             var cell = Tr.Instantiate<UITreasureWordMatchCell>(templateWordMatch, tfWordMatchContainer);
             cell.SetData(claim, cfg.lv, data.hasChecked);
             cell.SetMatch(found.Contains(claim));
+
+            // Until the end, a claim that has not been borne out may still be true.
+            cell.objNoMatch.Alpha = _noFinish ? _DOUBTFUL_ALPHA : 1;
         }
         _cellList.Show(found, cfg.lv, data.hasChecked, templateWord, tfWordContainer);
         objNoWords.Active = found.Length == 0;

@@ -1,3 +1,4 @@
+using LanternLane.Tools.Autoplay;
 using static LanternLane.Tests.Scenarios.AppraisalBench;
 using static LanternLane.Tests.Scenarios.TreasureShop;
 
@@ -25,6 +26,27 @@ public sealed class ProbeTests
         Assert.Equal(new Vector2(panel.imageReal.Node.Size.X / 2, 0), panel.rectChecker.Position);
         Assert.True(Vector2.Distance(panel.imageReal.Node.WorldPosition, panel.imageVisual.Node.WorldPosition) < 0.1f, "the lens shows what is under it");
     });
+
+    [Fact]
+    public void Following_the_signal_takes_a_charge_or_two_and_a_blind_sweep_far_more()
+    {
+        using var shop = GuestShop.Quiet();
+        shop.RunInShop(game =>
+        {
+            double ChargesSpent(bool blind) => TreasureConfig.Instance.allList.Where(kind => kind.lv == 1).Average(kind =>
+            {
+                (Player.ap, Player.batteryPowerCost) = (GlobalConfig.Instance.apMax, 0);
+                game.OpenProbe(TreasureCacheQueue.Instance.GetNewAbstractByFixedConfig(kind));
+                Assert.True(new ProbePilot(game) { Blind = blind }.Appraise());
+                game.Tap($"{Report}/btnClose");
+                return (double)Player.batteryPowerCost / TreasureCoreUtils.GetMaxPower();
+            });
+
+            var skilled = ChargesSpent(blind: false);
+            Assert.InRange(skilled, 0.4, 2);
+            Assert.True(ChargesSpent(blind: true) > 1.3 * skilled);
+        });
+    }
 
     [Fact]
     public void Leaving_a_point_restarts_its_second() => AtBench(game =>

@@ -3,7 +3,7 @@ namespace LanternLane.Tools.Checks;
 /// <summary>Every appraisal can be finished: the probe can rest on a point, and no layer is empty.</summary>
 internal sealed class AppraisalRule : TableRule
 {
-    // The probe moves about 4 units a step, and faster with its tech.
+    // The probe moves 2.5 units a step, and faster with its tech.
     private const int SmallestRing = 20;
 
     protected override void CheckRows()
