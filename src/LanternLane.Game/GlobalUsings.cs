@@ -1,4 +1,5 @@
 global using LanternLane.Game.Data;
+global using LanternLane.Game.DevTools;
 global using LanternLane.Game.Framework;
 global using LanternLane.Game.Panels;
 global using LanternLane.Game.Progression;

@@ -79,6 +79,8 @@ public static class DriveCommand
             case ["wheel", var x, var y, var notches]: game.Wheel(Point(x, y), Number(notches)); break;
             case ["back"]: game.Back(); break;
             case ["shot", _, ..]: game.Shot(string.Join(' ', words[1..])); break;
+            case ["cheat", var member]: game.Cheat(member); break;
+            case ["cheat", var member, var value]: game.Cheat(member, Number(value)); break;
             case ["videos", var state] when state is "ok" or "fail": game.VideosLoad = state == "ok"; break;
             case ["quit"]: game.Quit(); break;
             default: throw new UsageException($"unknown command or wrong arguments: {string.Join(' ', words)}");

@@ -6,8 +6,9 @@ public sealed class SaveDataProxy
     private const int STOP_WAIT_MS = 500;
     private const string MARKER_TEXT = "Lantern Lane";
 
+    private static readonly Lock _mutex = new();
+
     private readonly ZarnEncryptCenter encrypt = new();
-    private readonly Lock _mutex = new();
     private readonly SemaphoreSlim _wake = new(0);
     private Thread? _thread;
     private volatile bool _isRunning;
@@ -22,6 +23,19 @@ public sealed class SaveDataProxy
 
     /// <summary>The background thread has failed once; every write goes through the main thread from then on.</summary>
     public bool unsupport => _unsupport;
+
+    /// <summary>Deletes the save and the copies that could stand in for it, and ends all saving for this run.</summary>
+    public static void DeleteSave()
+    {
+        // Under the lock, so that a write which has begun cannot put the file back afterwards.
+        lock (_mutex)
+        {
+            SaveProcessor.enableSave = false;
+            FileManager.Instance.Delete(SaveProcessor.BACKUP_PATH);
+            FileManager.Instance.Delete(SaveProcessor.TEMP_PATH);
+            FileManager.Instance.Delete(SaveProcessor.SAVE_PATH);
+        }
+    }
 
     /// <summary>Main thread only.</summary>
     public Snapshot TakeSnapshot() => new(++_lastTaken, new(GlobalData.Instance.saveDict ?? []));

@@ -37,6 +37,7 @@ public sealed class GameInit : Component
         ADManager.Instance.Init();
         GlobalData.shareCam = Camera.Main;
         GlobalData.ANDROID_APP_ID = app.Settings["applicationId"];
+        if (app.Host.IsDebug) _ = DebugConsole.Instance;
         Log.Info("Game inited!");
     }
 
