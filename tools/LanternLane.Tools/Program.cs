@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using LanternLane.Tools;
+using LanternLane.Tools.Autoplay;
 using LanternLane.Tools.Building;
 using LanternLane.Tools.Checks;
 using LanternLane.Tools.Driving;
@@ -15,6 +16,7 @@ try
         ["build-content"] => Problem.Report(new ContentBuild(Repository.ContentSources, Repository.BuiltContent).Run()),
         ["check"] => ContentCheck.Run(),
         ["drive", .. var options] => DriveCommand.Run(options, Console.In, Console.Out),
+        ["autoplay", .. var options] => AutoplayCommand.Run(options, Console.Out),
         ["gallery", var folder, .. var filter] => GalleryCommand.Run(folder, filter),
         _ => throw new UsageException("unknown command; ./dev lists them"),
     };

@@ -1,0 +1,12 @@
+namespace LanternLane.Tools.Autoplay;
+
+internal sealed class Investor(Player player) : Chore(player)
+{
+    public override bool IsDue => Style.WatchesVideos && Shop.Bubbles<UIInvestBubble>().Count > 0;
+
+    public override bool Do()
+    {
+        Hands.Watch(Hands.Open<ADRewardConfirm>(Shop.Bubbles<UIInvestBubble>()[0].btnSelf).btnAD);
+        return true;
+    }
+}

@@ -1,0 +1,17 @@
+namespace LanternLane.Tools.Autoplay;
+
+internal sealed class LevelUps(Player player) : Chore(player)
+{
+    public override bool IsDue => Shop.Hud.btnLevelUp.Node.IsActive;
+
+    public override bool Do()
+    {
+        var offer = Hands.Open<ADRewardConfirm>(Shop.Hud.btnLevelUp);
+        if (Style.WatchesVideos) Hands.Watch(offer.btnAD);
+        else Hands.Tap(offer.btnCancel);
+        Journal.NoteLevel();
+        Hands.Await<UILevelUpgradePopup>();
+        Hands.Read();
+        return true;
+    }
+}

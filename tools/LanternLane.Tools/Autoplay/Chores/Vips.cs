@@ -1,0 +1,25 @@
+namespace LanternLane.Tools.Autoplay;
+
+/// <summary>Asks for more while the odds on the button are good, and sells at no less than a fair price.</summary>
+internal sealed class Vips(Player player) : Chore(player)
+{
+    private const float GoodOdds = 75, FairPercent = 85;
+
+    public override double Patience => 60;
+
+    public override bool IsDue => Shop.Bubbles<UIVipBuyButton>().Count > 0;
+
+    public override bool Do()
+    {
+        var talk = Hands.Open<UITreasureTalkSale>(Shop.Bubbles<UIVipBuyButton>()[0].btnSelf);
+        TreasureTalkPriceData haggle = talk.priceData;
+        Hands.Read();
+        while (talk.btnTalk2.IsActive && haggle.turn <= GlobalConfig.Instance.vipTimesMax && haggle.GetOption2Prob() >= GoodOdds)
+        {
+            Hands.Tap(talk.btnTalk2);
+            Hands.Read();
+        }
+        Hands.Tap(talk.btnGiveUp.IsActive ? talk.btnGiveUp : haggle.priceRate >= FairPercent ? talk.btnAccept : talk.btnRefuse);
+        return true;
+    }
+}

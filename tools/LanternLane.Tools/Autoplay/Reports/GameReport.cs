@@ -1,0 +1,69 @@
+namespace LanternLane.Tools.Autoplay;
+
+/// <summary>The figures by which the game is balanced, read off a journal and the shop as it stands. What never happened is null.</summary>
+public sealed class GameReport(Journal journal)
+{
+    private const double Hour = 3600;
+
+    public double? MinutesPlayed { get; } = Minutes(journal.Samples.LastOrDefault().Seconds);
+
+    public double? MinutesToFirstPurchase { get; } = Minutes(journal.Purchases is [var first, ..] ? first.Seconds : null);
+
+    public Dictionary<int, double?> MinutesToLevel { get; } = journal.LevelTimes.ToDictionary(level => level.Key, level => Minutes(level.Value));
+
+    public double? MinutesToAllFunctions => MinutesToLevel.GetValueOrDefault(LevelOfLastFunction);
+
+    public double? MinutesToFinish { get; } = Minutes(journal.FinishTime);
+
+    /// <summary>In the first hour.</summary>
+    public double LongestIdleSeconds { get; } = Longest(journal.IdleSpells.Where(spell => spell.From < Hour));
+
+    public double LongestIdleSecondsEver { get; } = Longest(journal.IdleSpells);
+
+    public double IdleShare { get; } = Math.Round(journal.IdleSpells.Sum(spell => spell.To - spell.From) / Math.Max(1, journal.Samples.LastOrDefault().Seconds), 2);
+
+    public int AreasOpen { get; } = SceneData.Instance.areaMap.Values.Count(area => area.level > 0);
+
+    public int MissionGroupsDone { get; } = MissionData.Instance.level - 1;
+
+    public string[] MissionsLeft { get; } = [.. Shop.Missions.Select(mission => $"{mission.name}: {mission.progressCount}")];
+
+    public int StandLevels { get; } = Shop.Stands.Where(stand => stand.IsUnlocked()).Sum(stand => stand.level);
+
+    public int TechLevels { get; } = PlayerData.Instance.techMap.Values.Sum();
+
+    public int KindsCollected { get; } = TreasureData.Instance.treasureBookMap.Count;
+
+    public int Purchases { get; } = journal.Purchases.Count;
+
+    public int Appraisals { get; } = journal.Appraisals.Count;
+
+    public double SecondsPerAppraisal { get; } = Math.Round(journal.Appraisals.DefaultIfEmpty().Average(), 1);
+
+    public long Cash { get; } = Shop.Cash;
+
+    public long Honour { get; } = Shop.Honour;
+
+    public long StockValue { get; } = Shop.Pieces.Where(piece => !piece.isFake).Sum(TreasureUtils.GetRealPrice);
+
+    public long Earned { get; } = journal.Earned;
+
+    public long[] EarnedByHour { get; } = [.. journal.Samples.DistinctBy(sample => (int)(sample.Seconds / Hour)).Skip(1).Select(sample => sample.Earned)];
+
+    public SortedDictionary<string, long> CashBySource => journal.CashBySource;
+
+    public int FakesDelivered { get; } = journal.FakeSales.Count;
+
+    public int FakesFoundOut { get; } = journal.FakeSales.Count(sale => sale.Claim > 0);
+
+    public List<string> Errors => journal.Errors;
+
+    /// <summary>Further campaigns, areas and museums are no new functions.</summary>
+    private int LevelOfLastFunction { get; } = GlobalLevelConfig.Instance.unlockList
+        .GroupBy(key => key.Split('_')[0], key => GlobalLevelConfig.Instance.GetCfgByUnlockFunc(key)!.level)
+        .Max(levels => levels.Min());
+
+    private static double? Minutes(double? seconds) => seconds is { } time ? Math.Round(time / 60, 1) : null;
+
+    private static double Longest(IEnumerable<(double From, double To)> spells) => Math.Round(spells.Select(spell => spell.To - spell.From).DefaultIfEmpty().Max());
+}
