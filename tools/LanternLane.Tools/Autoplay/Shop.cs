@@ -32,6 +32,6 @@ internal static class Shop
 
     public static bool MissionAsksFor(int condition) => Missions.Exists(mission => mission.cfg.type == condition && !mission.IsCompleted());
 
-    /// <summary>The buttons of one kind that float over the floor.</summary>
+    /// <summary>The buttons of one kind that float over the floor, the one in front last.</summary>
     public static List<T> Bubbles<T>() where T : Component => LayerManager.instance.uiContainer.GetWorldLayer().GetAllInChildren<T>();
 }

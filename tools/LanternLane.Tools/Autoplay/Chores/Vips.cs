@@ -11,7 +11,7 @@ internal sealed class Vips(Player player) : Chore(player)
 
     public override bool Do()
     {
-        var talk = Hands.Open<UITreasureTalkSale>(Shop.Bubbles<UIVipBuyButton>()[0].btnSelf);
+        var talk = Hands.Open<UITreasureTalkSale>(Shop.Bubbles<UIVipBuyButton>()[^1].btnSelf);
         TreasureTalkPriceData haggle = talk.priceData;
         Hands.Read();
         while (talk.btnTalk2.IsActive && haggle.turn <= GlobalConfig.Instance.vipTimesMax && haggle.GetOption2Prob() >= GoodOdds)
