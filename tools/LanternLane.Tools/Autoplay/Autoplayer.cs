@@ -7,26 +7,26 @@ public sealed class Autoplayer
 {
     private const int MostErrors = 20;
 
-    private readonly Player _player;
+    private readonly Playthrough _play;
     private readonly Chore[] _chores;
     private readonly Dictionary<Chore, double> _putOffUntil = [];
 
     public Autoplayer(GameDriver game, PlayStyle style)
     {
-        Player player = _player = new(game, style, new Hands(game, game.Host.Seed), new Budget(), new Journal(game.Host));
+        Playthrough play = _play = new(game, style, new Hands(game, game.Host.Seed), new Budget(), new Journal(game.Host));
 
         // A seller is nearly always waiting, so whatever came after them would never be done.
         _chores =
         [
-            new LevelUps(player), new Missions(player), new Areas(player), new Merchant(player), new Investor(player),
-            new SlotMachine(player), new Vips(player), new Displays(player), new Orders(player), new Donations(player),
-            new Campaigns(player), new Stands(player), new Techs(player), new Warehouse(player), new Sellers(player),
+            new LevelUps(play), new Missions(play), new Areas(play), new Merchant(play), new Investor(play),
+            new SlotMachine(play), new Vips(play), new Displays(play), new Orders(play), new Donations(play),
+            new Campaigns(play), new Stands(play), new Techs(play), new Warehouse(play), new Sellers(play),
         ];
     }
 
-    public Journal Journal => _player.Journal;
+    public Journal Journal => _play.Journal;
 
-    private double Now => _player.Game.Host.Elapsed;
+    private double Now => _play.Game.Host.Elapsed;
 
     /// <summary>Plays for so long, or until the goal is reached. It gives up on a game that keeps going wrong.</summary>
     public void Play(TimeSpan atMost, Func<bool>? goal = null)
@@ -41,7 +41,7 @@ public sealed class Autoplayer
             {
                 Journal.Errors.Add($"at {Now:0} s: {error.Message}");
             }
-            Journal.Errors.AddRange(_player.Game.TakeLog().Errors);
+            Journal.Errors.AddRange(_play.Game.TakeLog().Errors);
             Journal.NoteProgress();
         }
     }
@@ -51,7 +51,7 @@ public sealed class Autoplayer
         ReturnToFloor();
         double start = Now;
         Chore? chore = _chores.Where(chore => chore.IsDue).MinBy(chore => _putOffUntil.GetValueOrDefault(chore) > Now);
-        if (chore is null) _player.Game.Wait(1);
+        if (chore is null) _play.Game.Wait(1);
         bool wasUseful = chore is not null && Journal.Book(chore.GetType().Name, () => Finish(chore));
         if (!wasUseful) Journal.NoteIdle(start, Now);
     }
@@ -66,7 +66,7 @@ public sealed class Autoplayer
 
     private void ReturnToFloor()
     {
-        _player.Hands.CloseAll();
-        if (SceneEditorProcessor.inEditMode) _player.Hands.Tap(Shop.Hud.btnEditMode);
+        _play.Hands.CloseAll();
+        if (SceneEditorProcessor.inEditMode) _play.Hands.Tap(Shop.Hud.btnEditMode);
     }
 }

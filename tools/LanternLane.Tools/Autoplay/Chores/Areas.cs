@@ -1,6 +1,6 @@
 namespace LanternLane.Tools.Autoplay;
 
-internal sealed class Areas(Player player) : Chore(player)
+internal sealed class Areas(Playthrough play) : Chore(play)
 {
     public override bool IsDue =>
         Shop.NextArea is { } area && Shop.Has(UnlockConfig.FUNC_AREA, area.index) && Shop.Honour >= area.costGlory && Shop.Cash >= area.costMoney + Budget.UsualPrice;

@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Runs the newest campaign for as long as it brings better pieces than come unasked.</summary>
-internal sealed class Campaigns(Player player) : Chore(player)
+internal sealed class Campaigns(Playthrough play) : Chore(play)
 {
     public override bool IsDue =>
         TreasureData.Instance.marketingStatus.marketingId == MarketingConfig.EMPTY_MARKTETING_ID

@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Fills empty stands, and replaces a piece when the warehouse has one of a higher grade.</summary>
-internal sealed class Displays(Player player) : Chore(player)
+internal sealed class Displays(Playthrough play) : Chore(play)
 {
     public override double Patience => 180;
 

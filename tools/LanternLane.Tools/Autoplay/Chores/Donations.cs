@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Gives away the pieces that the shop has outgrown, and better ones when honour or a mission calls for it.</summary>
-internal sealed class Donations(Player player) : Chore(player)
+internal sealed class Donations(Playthrough play) : Chore(play)
 {
     public override double Patience => 180;
 

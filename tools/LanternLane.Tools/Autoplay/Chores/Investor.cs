@@ -1,6 +1,6 @@
 namespace LanternLane.Tools.Autoplay;
 
-internal sealed class Investor(Player player) : Chore(player)
+internal sealed class Investor(Playthrough play) : Chore(play)
 {
     public override bool IsDue => Style.WatchesVideos && Shop.Bubbles<UIInvestBubble>().Count > 0;
 

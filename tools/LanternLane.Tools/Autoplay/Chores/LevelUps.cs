@@ -1,6 +1,6 @@
 namespace LanternLane.Tools.Autoplay;
 
-internal sealed class LevelUps(Player player) : Chore(player)
+internal sealed class LevelUps(Playthrough play) : Chore(play)
 {
     public override bool IsDue => Shop.Hud.btnLevelUp.Node.IsActive;
 

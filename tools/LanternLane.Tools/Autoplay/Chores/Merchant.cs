@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Gathers clue points while there are turns to spend them in, and then takes the dearest option.</summary>
-internal sealed class Merchant(Player player) : Chore(player)
+internal sealed class Merchant(Playthrough play) : Chore(play)
 {
     public override bool IsDue => SpecialData.Instance.nextSendGoodsTime is not SpecialData.NO_VISIT and var arrival && arrival <= TimeUtil.share2019TimeSec;
 

@@ -1,6 +1,6 @@
 namespace LanternLane.Tools.Autoplay;
 
-internal sealed class Missions(Player player) : Chore(player)
+internal sealed class Missions(Playthrough play) : Chore(play)
 {
     public override bool IsDue =>
         Shop.Has(UnlockConfig.FUNC_MISSION) && Shop.Level >= Shop.MissionGroup?.openLv && (Shop.Missions.Count == 0 || Shop.Missions.Exists(mission => mission.IsCompleted()));

@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Fills the orders that it can and pays its claims. With pieces to spare, it clears the board for new ones.</summary>
-internal sealed class Orders(Player player) : Chore(player)
+internal sealed class Orders(Playthrough play) : Chore(play)
 {
     private const int SparePieces = 3;
 

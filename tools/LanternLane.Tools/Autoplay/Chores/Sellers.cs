@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Hears the sellers in turn. One whose price is too high may wait for as long as the line is short.</summary>
-internal sealed class Sellers(Player player) : Chore(player)
+internal sealed class Sellers(Playthrough play) : Chore(play)
 {
     private const int LongLine = 4;
 

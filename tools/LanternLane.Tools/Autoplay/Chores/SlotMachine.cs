@@ -1,6 +1,6 @@
 namespace LanternLane.Tools.Autoplay;
 
-internal sealed class SlotMachine(Player player) : Chore(player)
+internal sealed class SlotMachine(Playthrough play) : Chore(play)
 {
     private const double SpinSeconds = 3;
 

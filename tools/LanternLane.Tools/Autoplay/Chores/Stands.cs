@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Builds or raises the stand that adds the most income for its price.</summary>
-internal sealed class Stands(Player player) : Chore(player)
+internal sealed class Stands(Playthrough play) : Chore(play)
 {
     public override double Patience => 60;
 

@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Raises the techs evenly, with what is left over.</summary>
-internal sealed class Techs(Player player) : Chore(player)
+internal sealed class Techs(Playthrough play) : Chore(play)
 {
     public override double Patience => 240;
 

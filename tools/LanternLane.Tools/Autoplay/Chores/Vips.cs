@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>Asks for more while the odds on the button are good, and sells at no less than a fair price.</summary>
-internal sealed class Vips(Player player) : Chore(player)
+internal sealed class Vips(Playthrough play) : Chore(play)
 {
     private const float GoodOdds = 75, FairPercent = 85;
 

@@ -1,7 +1,7 @@
 namespace LanternLane.Tools.Autoplay;
 
 /// <summary>No seller is heard while the warehouse is full, so the cheapest piece has to go.</summary>
-internal sealed class Warehouse(Player player) : Chore(player)
+internal sealed class Warehouse(Playthrough play) : Chore(play)
 {
     public override bool IsDue => Shop.IsFull;
 
