@@ -29,6 +29,20 @@ public sealed class Picture : Asset
     /// <summary>The part of the recording that is the picture, y down.</summary>
     internal Rect Area { get; }
 
+    /// <summary>A PNG, JPEG or WebP file as a picture of one unit a pixel; null when the bytes are no such file.</summary>
+    public static Picture? Decode(string path, byte[] file)
+    {
+        using SKData data = SKData.CreateCopy(file);
+        using SKImage? image = SKImage.FromEncodedData(data);
+        if (image is null) return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        using SKPicture recorded = recorder.EndRecording();
+        using SKData recording = recorded.Serialize();
+        var area = new Rect(0, 0, image.Width, image.Height);
+        return new Picture(path, area, area.Center, default, recording.ToArray());
+    }
+
     /// <summary>The picture as a PNG file of the given height, for a window's icon and the like.</summary>
     public byte[] ToPng(int height)
     {

@@ -22,6 +22,7 @@ public static class GalleryCommand
                 studio.Shoot(name + ".en", canvas => ShowOnCanvas(template, canvas, english));
             }
         }
+        studio.Shoot("route-map", canvas => Content.Load<Template>("UI/map/RouteMap")!.Instantiate(canvas).GetInChildren<MapConfigTree>()!.FirstBuild());
         new ContactSheets(studio).ShootAll();
 
         string[] errors = [.. driver.TakeLog().Errors.Distinct()];

@@ -24,6 +24,7 @@ public sealed class GameInit : Component
         AnalyticsEventProxy.Instance.Init();
         AnalyticsEventProxy.Instance.EnterCover();
         Services.Attribution.Initialize(app.Settings["attributionKey"], ATTRIBUTION_CHANNEL);
+        _ = HttpProxy.Instance;
         app.FrameRate = 60;
         app.KeepScreenAwake = true;
         TimeUtil.shareTimeSincePlay = (float)Clock.Time;
@@ -50,6 +51,8 @@ public sealed class GameInit : Component
             TimeUtil.share2019TimeSec = TimeUtil.GetCurrentSec2019();
             TimeUtil.share2019TimeSecDouble = TimeUtil.GetCurrentSec2019Double();
         }
+        MazeTaskManager.Instance.Update();
+        MazeThreadTaskManager.Instance.Update();
     }
 
     protected override void OnPause(bool paused)
@@ -58,5 +61,9 @@ public sealed class GameInit : Component
         else BgmManager.Existing?.Resume();
     }
 
-    protected override void OnQuit() => CommonEventList.Existing?.SaveImmediately();
+    protected override void OnQuit()
+    {
+        CommonEventList.Existing?.SaveImmediately();
+        MazeThreadTaskManager.Instance.Stop();
+    }
 }
