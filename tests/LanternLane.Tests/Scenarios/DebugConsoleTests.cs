@@ -14,7 +14,7 @@ public class DebugConsoleTests
     [Fact]
     public void The_console_edits_numbers_within_their_range_and_outlasts_a_hidden_UI()
     {
-        using var shop = Scenario.WithoutTutorial();
+        using var shop = new Scenario();
         shop.Debug = true;
         shop.RunInShop(game =>
         {
@@ -44,7 +44,7 @@ public class DebugConsoleTests
     [Fact]
     public void The_level_stays_between_one_and_the_last_row()
     {
-        using var shop = Scenario.WithoutTutorial().Edit<GlobalLevelConfigData>("global_level", rows => rows.RemoveRange(10, rows.Count - 10));
+        using var shop = new Scenario().Edit<GlobalLevelConfigData>("global_level", rows => rows.RemoveRange(10, rows.Count - 10));
         shop.RunInShop(game =>
         {
             game.Cheat("step", 5);
@@ -80,7 +80,7 @@ public class DebugConsoleTests
     [Fact]
     public void A_deleted_save_stays_deleted_and_the_next_start_is_a_new_game()
     {
-        using var shop = Scenario.WithoutTutorial();
+        using var shop = new Scenario();
         shop.RunInShop(game => game.Cheat("OnClickLevelUp"));
         shop.RunInShop(game =>
         {

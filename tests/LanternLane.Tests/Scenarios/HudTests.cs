@@ -26,7 +26,7 @@ public sealed class HudTests
     [InlineData("UILevelADReward/btnAD", null, true)]
     public void A_level_up_pending_over_a_restart_is_shown_and_tripled_only_for_a_watched_video(string choice, string? thenTap, bool tripled)
     {
-        using var scenario = Scenario.WithoutTutorial();
+        using var scenario = new Scenario();
         scenario.RunInShop(_ => PlayerData.Instance.levelExp = GlobalLevelManager.Instance.GetCurrentLvCfg()!.exp);
         scenario.RunInShop(game =>
         {

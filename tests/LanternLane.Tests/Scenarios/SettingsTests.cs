@@ -35,7 +35,7 @@ public sealed class SettingsTests
     [Fact]
     public void A_language_switch_reaches_every_label_and_survives_a_restart_with_the_volumes()
     {
-        using var scenario = Scenario.WithoutTutorial("en");
+        using var scenario = new Scenario { Locale = "en" };
         scenario.RunInShop(game =>
         {
             Open(game);

@@ -14,14 +14,14 @@ public sealed partial class Scenario : IDisposable
 
     public bool Debug { get; set; }
 
+    /// <summary>Whether the player is a newcomer. Anyone else has no tutorial steps and has seen every hint.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>When the next run begins. It moves on with each run; add to it for time spent away.</summary>
     public DateTime Now { get; set; } = new DriverOptions("").Now;
 
     /// <summary>Plain JSON in place of a table, by its file name without ".json".</summary>
     public Dictionary<string, string> Tables { get; init; } = [];
-
-    /// <summary>A player whom no tutorial leads.</summary>
-    public static Scenario WithoutTutorial(string locale = "zh-Hans") => new() { Locale = locale, Tables = { ["guide"] = "[]" } };
 
     /// <summary>One launch on a new data folder.</summary>
     public static void Play(Action<GameDriver> body)
@@ -30,10 +30,10 @@ public sealed partial class Scenario : IDisposable
         scenario.Run(body);
     }
 
-    /// <summary>One launch on a new data folder, with no tutorial; the body begins in the shop.</summary>
+    /// <summary>One launch on a new data folder; the body begins in the shop.</summary>
     public static void InShop(Action<GameDriver> body)
     {
-        using var scenario = WithoutTutorial();
+        using var scenario = new Scenario();
         scenario.RunInShop(body);
     }
 
@@ -47,7 +47,10 @@ public sealed partial class Scenario : IDisposable
     /// <summary>The body begins before the first frame. It runs in its own load context; see <see cref="Isolated"/>.</summary>
     public void Run(Action<GameDriver> body, bool boot = true) => Isolated.Run(() =>
     {
-        using var game = new GameDriver(new DriverOptions(Data.Path) { Seed = Seed, Locale = Locale, Debug = Debug, Now = Now, Tables = Tables }, boot);
+        Dictionary<string, string> tables = new(Tables);
+        if (boot && !Tutorial) tables.TryAdd("guide", "[]");
+        using var game = new GameDriver(new DriverOptions(Data.Path) { Seed = Seed, Locale = Locale, Debug = Debug, Now = Now, Tables = tables }, boot);
+        if (!Tutorial) ModuleEventManager.instance.addEvent(typeof(MEvent_SaveInitCompleted), _ => MarkHintsSeen());
         try
         {
             body(game);
@@ -70,4 +73,9 @@ public sealed partial class Scenario : IDisposable
     });
 
     public void Dispose() => Data.Dispose();
+
+    private static void MarkHintsSeen()
+    {
+        foreach (var hint in typeof(GuideTriggerConst).GetFields()) PlayerData.Instance.guideTriggerMap[(int)hint.GetValue(null)!] = 1;
+    }
 }

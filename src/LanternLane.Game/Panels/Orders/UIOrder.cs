@@ -23,10 +23,9 @@ public sealed class UIOrder : Popup<MEvent_OrderUIClose>
             pageMain.RefreshUI();
             return;
         }
-        var closeHint = CommonEventList.Instance.evtGuideTriggerClose;
-        closeHint.guideType = GuideTriggerConst.ORDER;
-        closeHint.Dispatch();
+        CommonEventList.Instance.CloseHint(GuideTriggerConst.ORDER);
         pageTalk.RefreshUI();
+        GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.ORDER_TALK);
     }
 
     public void SetPage(bool isMain)

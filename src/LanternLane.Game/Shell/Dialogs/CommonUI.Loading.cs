@@ -27,6 +27,8 @@ public static partial class CommonUI
         return _maskId++;
     }
 
+    public static bool HasUIMask() => _maskRequests.Count > 0;
+
     public static void CloseUIMask(int id)
     {
         _maskRequests.RemoveAll(request => request.Id == id);

@@ -57,4 +57,11 @@ public sealed class CommonEventList : ComponentSingleton<CommonEventList>
         evtRecalc.Dispatch();
         evtHUD.Dispatch();
     }
+
+    /// <summary>Closes a one-shot hint, if it is the one running.</summary>
+    public void CloseHint(int hint)
+    {
+        evtGuideTriggerClose.guideType = hint;
+        evtGuideTriggerClose.Dispatch();
+    }
 }

@@ -19,6 +19,8 @@ public sealed class ModuleList
         host.AddModule<OrderModule>();
         host.AddModule<LevelModule>();
         host.AddModule<MissionModule>();
+        host.AddModule<StoryModule>();
+        host.AddModule<GuideModule>();
         host.AddModule<SpecialModule>();
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
 
     protected override void RegistBinder() =>
         Bind<UITreasureCheckEntry, MEvent_TreasureCheckUIEntryOpen, MEvent_TreasureCheckUIEntryClose>(
-            PanelConst.CHECK_ENTRY, _UI_CHECK_ENTRY_PATH, (panel, open) => panel.SetData(open.data));
+            PanelConst.CHECK_ENTRY, _UI_CHECK_ENTRY_PATH, (panel, open) => panel.SetData(open.data),
+            arriving: () => GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.CHECK_ENTRY));
 
     protected override void receivedModuleEvent(ModuleEvent evt)
     {
@@ -73,6 +74,7 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
         panel.imageVisual.Picture = _uiCheck.GetAsset<Picture>(coreData.pathVisual);
         panel.SetData(coreData, coreData.layerDatas[0]);
         BgmManager.Instance.Play("bgm_check");
+        GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.CHECK_1);
     }
 
     private TreasureLevelBytes? ReadLevel(string path)

@@ -30,6 +30,7 @@ public sealed class TreasureBuyProcessor : Processor
     private static void OnUIBuyLoaded(UITreasureBuyList list)
     {
         list.RefreshUI();
+        GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.BUY_LIST);
     }
 
     private void HandleRefreshTreasureList()

@@ -19,7 +19,7 @@ public sealed class UITreasureBuyCell : TreasureCell<UITreasureBuyList>
 
     protected override void OnClickSelf()
     {
-        new MEvent_GuideTriggerClose { guideType = GuideTriggerConst.BUY_LIST }.Dispatch();
+        CommonEventList.Instance.CloseHint(GuideTriggerConst.BUY_LIST);
         if (TreasureData.Instance.treasureMap.Count < GlobalConfig.Instance.treasureMaxCount) new MEvent_TreasureCheckUIEntryOpen { data = data }.Dispatch();
         else CommonUI.ShowAlert("提示", "仓库已满");
     }

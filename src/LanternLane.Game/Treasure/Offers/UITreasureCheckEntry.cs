@@ -112,7 +112,7 @@ public sealed class UITreasureCheckEntry : Popup<MEvent_TreasureCheckUIEntryClos
 
     private void OnClickStart()
     {
-        new MEvent_GuideTriggerClose { guideType = GuideTriggerConst.CHECK_ENTRY }.Dispatch();
+        CommonEventList.Instance.CloseHint(GuideTriggerConst.CHECK_ENTRY);
         if (SceneData.Instance.cash >= TreasureUtils.GetDisplayPrice(data)) StartCheck();
         else CommonUI.ShowConfirm("提示", "你出不起这个价,你确定要开始鉴定吗?", needMask: true, onConfirm: StartCheck);
     }

@@ -43,6 +43,7 @@ public sealed partial class OrderProcessor : UIProcessor
 
     private static void HandleOrderOpen()
     {
+        GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.ORDER);
         if (OrderUtils.CleanOldOrder()) RefreshBoard();
     }
 

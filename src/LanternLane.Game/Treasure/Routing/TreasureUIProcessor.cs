@@ -28,5 +28,6 @@ public sealed class TreasureUIProcessor : UIProcessor
     private static void HandleFakeOpen(UITreasureFakeCrash panel, MEvent_TreasureGetFakeUIOpen open)
     {
         panel.SetData(open.data);
+        if (UITreasureFakeCrash.CanKeep(open.data)) GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.FAKE_KEEP);
     }
 }

@@ -30,6 +30,7 @@ public sealed class InterestGuestTreasureQueue : InterestWaitingAreaPoint
         TreasureCacheQueue.Instance.Add(offer);
         new MEvent_TreasureListRefresh().Dispatch();
         SfxUtils.Play("sfx_bell");
+        GuideFactory.instance.CheckStartTrigger(GuideTriggerConst.FIRST_GUEST);
 
         model.anim.Idle();
         model.move.StopAndJumpTo(GetPointPosition());

@@ -119,9 +119,6 @@ public sealed partial class UITreasureCheck
         if (Clock.Time - _lastAudioCheckTime <= _audioInterval) return;
         _lastAudioCheckTime = Clock.Time;
         objMoveSfx.Active = _isMoving;
-        if (!_isMoving) return;
-        var hintClose = CommonEventList.Instance.evtGuideTriggerClose;
-        hintClose.guideType = GuideTriggerConst.CHECK_1;
-        hintClose.Dispatch();
+        if (_isMoving) CommonEventList.Instance.CloseHint(GuideTriggerConst.CHECK_1);
     }
 }

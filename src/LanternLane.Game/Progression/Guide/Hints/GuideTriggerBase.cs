@@ -1,0 +1,12 @@
+namespace LanternLane.Game.Progression;
+
+/// <summary>Something that happens the first time a player meets a situation.</summary>
+public abstract class GuideTriggerBase
+{
+    /// <summary>The hint's number.</summary>
+    public int guideGroup;
+
+    public virtual void StartGuide() { }
+
+    public virtual void StartClose(int guideGroupArg) { }
+}

@@ -1,0 +1,72 @@
+using LanternLane.Tools.Autoplay;
+
+namespace LanternLane.Tests.Scenarios;
+
+/// <summary>Plays by the screen alone: reads whatever is on top, taps where a hand points, and otherwise does as the pages taught.</summary>
+public sealed class Newcomer(GameDriver game)
+{
+    public const int LastGroup = 1100;
+
+    /// <summary>The stories (by group), pages (by picture) and hints (by template) met so far.</summary>
+    public List<string> Seen { get; } = [];
+
+    private string Top => game.Panels.Last(panel => !panel.Contains("vfx") && !panel.StartsWith("Float") && panel != "Toast");
+
+    public void PlayUntil(Func<bool> done)
+    {
+        for (double start = game.Host.Elapsed; !done(); game.Wait(0.4))
+        {
+            Assert.True(game.Host.Elapsed - start < 1500, $"stranded in group {PlayerData.Instance.guide} on {Top}");
+            Act();
+        }
+    }
+
+    private void Act()
+    {
+        switch (Top)
+        {
+            case "UIStory":
+                Read($"story {Stage.Find<UIStoryTalk>()!.cfg!.groupId}");
+                game.Tap("UIStory/btnMask");
+                break;
+            case "UIGuide":
+                Read($"page {Stage.Find<UIGuidePage>()!.number}");
+                TapFirst("UIGuide/btnNext2", "UIGuide/btnDone");
+                break;
+            case "UIGuideBuy" or "UIGuideCheckEntry" or "UIGuideOrder":
+                Read(Top);
+                game.Tap(Hand);
+                break;
+            case "UIGuideCheck1":
+                Read(Top);
+                game.Press(Hand);
+                game.Move(Hand + new Vector2(60, 0));
+                game.WaitFor("UIGuideCheck2");
+                game.Release();
+                break;
+            case var hint when hint.StartsWith("UIGuide"):
+                Read(hint);
+                game.Tap($"{hint}/btnClose");
+                break;
+            case "UITreasureCheck": new ProbePilot(game).Appraise(); break;
+            case "UITreasureCheckDetail": game.Tap($"{Top}/{(game.Text($"{Top}/textReal").StartsWith("100") ? "btnAccept" : "btnRefuse")}"); break;
+            case "ui_hud": TapFirst("ui_hud/btnLevelUp", "scene/colBuyTreasure"); break;
+            case "UILevelADReward": TapFirst($"{Top}/btnCancel"); break;
+            default: TapFirst("UITreasureCheckEntry/btnStart", "UITreasureBuyCell/btnSelf", $"{Top}/btnClose", $"{Top}/btnCancel"); break;
+        }
+    }
+
+    private static Vector2 Hand => Driver.Flip(Stage.Find<UIGuideTriggerMask>()!.objSpot.Find("Hand")!.WorldPosition);
+
+    private void Read(string what)
+    {
+        Assert.DoesNotContain(game.Widgets, widget => widget.Name.StartsWith(Top) && widget.Overflow);
+        if (Seen.LastOrDefault() != what) Seen.Add(what);
+    }
+
+    private void TapFirst(params string[] names)
+    {
+        var widgets = game.Widgets;
+        if (names.FirstOrDefault(name => widgets.Exists(widget => widget.Name == name && widget.Tappable)) is { } first) game.Tap(first);
+    }
+}

@@ -1,0 +1,133 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class TutorialTests
+{
+    private static int Group => PlayerData.Instance.guide;
+
+    [Theory]
+    [InlineData("zh-Hans"), InlineData("en")]
+    public void A_newcomer_meets_each_lesson_once_and_never_again(string locale)
+    {
+        using var shop = new Scenario { Tutorial = true, Locale = locale };
+        shop.RunInShop(game =>
+        {
+            var player = new Newcomer(game);
+            player.PlayUntil(() => Group == Newcomer.LastGroup);
+
+            Assert.True(MissionData.Instance.historyCheckTimes > 1);
+            Assert.Equal(
+                "story 1001, page 1, page 2, UIGuideBuy, UIGuideCheckEntry, UIGuideCheck1, UIGuideCheck2, UIGuideCheck3, UIGuideCheck4, " +
+                "UIGuideCheck5, story 1002, page 3, page 4, page 5, story 1003, page 6, page 7, UIGuideOrder, UIGuideOrderTalk, " +
+                "story 1004, page 8, page 9, story 1005, page 10",
+                string.Join(", ", player.Seen));
+        });
+        shop.RunInShop(game =>
+        {
+            var player = new Newcomer(game);
+            long appraisals = MissionData.Instance.historyCheckTimes;
+            player.PlayUntil(() => MissionData.Instance.historyCheckTimes > appraisals);
+            Assert.Empty(player.Seen);
+        });
+    }
+
+    [Fact]
+    public void Quitting_in_every_lesson_and_every_wait_strands_nobody()
+    {
+        using var shop = new Scenario { Tutorial = true };
+        shop.Edit<GlobalLevelConfigData>("global_level", rows => rows.ForEach(row => row.exp = 10));
+        List<string> seen = [];
+        for (int group = 0; group != Newcomer.LastGroup;)
+        {
+            shop.RunInShop(game =>
+            {
+                var player = new Newcomer(game);
+                int before = Group;
+                player.PlayUntil(() => Group != before || player.Seen.Except(seen).Any(lesson => !lesson.StartsWith("page")));
+                seen.AddRange(player.Seen);
+                group = Group;
+            });
+        }
+        Assert.All(Enumerable.Range(1, 10), page => Assert.Contains($"page {page}", seen));
+    }
+
+    [Fact]
+    public void A_step_waits_for_a_story_that_is_still_loading()
+    {
+        using var shop = new Scenario
+        {
+            Tables = { ["guide"] = """[{"index": 1, "group": 1001, "nextGroup": 1100, "trigger": "MEvent_OrderCreated", "story": 1002}, {"index": 2, "group": 1100}]""" },
+        };
+        shop.RunInShop(game =>
+        {
+            new MEvent_StoryStart { storyGroupID = 2001 }.Dispatch();
+            new MEvent_OrderCreated().Dispatch();
+
+            var player = new Newcomer(game);
+            player.PlayUntil(() => Group == Newcomer.LastGroup);
+            Assert.Equal(["story 2001", "story 1002"], player.Seen);
+        });
+    }
+
+    [Fact]
+    public void A_delay_ends_by_itself_and_a_level_step_waits_for_its_level()
+    {
+        using var shop = new Scenario
+        {
+            Tables =
+            {
+                ["guide"] = """
+                    [{"index": 1, "group": 1001, "behaviour": "Delay", "arguments": "8"},
+                     {"index": 2, "group": 1001, "nextGroup": 1100, "behaviour": "LevelUp", "trigger": "MEvent_LevelUpgrdeUIClosed", "arguments": "3"},
+                     {"index": 3, "group": 1100}]
+                    """,
+            },
+        };
+        shop.RunInShop(game =>
+        {
+            int GroupAfterReaching(int level)
+            {
+                PlayerData.Instance.level = level;
+                new MEvent_LevelUpgrdeUIClosed().Dispatch();
+                return Group;
+            }
+
+            Assert.Equal(1001, GroupAfterReaching(3));
+            game.Wait(8);
+            Assert.Equal(1001, GroupAfterReaching(2));
+            Assert.Equal(1100, GroupAfterReaching(4));
+        });
+    }
+
+    [Theory]
+    [InlineData("0", true), InlineData("100", false)]
+    public void Only_a_fake_worth_keeping_brings_its_story(string keepFrom, bool told)
+    {
+        using var shop = TreasureShop.Open().Tune("brokenKeep", keepFrom);
+        shop.RunInShop(game =>
+        {
+            PlayerData.Instance.guideTriggerMap.Remove(GuideTriggerConst.FAKE_KEEP);
+            var fake = TreasureShop.Own(new TreasureAbstractData { cfgID = TreasureShop.Cup, isFake = true });
+            game.SendAndSettle(new MEvent_TreasureGetFakeUIOpen { data = fake });
+            Assert.Equal(told ? "UIStory" : "UITreasureFakeCrash", game.Panels[^1]);
+
+            game.Back();
+            Assert.True(game.IsOpen("UITreasureFakeCrash") && !game.IsOpen("UIStory"));
+        });
+    }
+
+    [Fact]
+    public void A_hint_lets_taps_reach_its_target_only() => Scenario.InShop(game =>
+    {
+        PlayerData.Instance.guideTriggerMap.Remove(GuideTriggerConst.CHECK_ENTRY);
+        game.TapWhenReady("scene/colBuyTreasure", 60);
+        game.TapWhenReady("UITreasureBuyCell/btnSelf");
+        game.WaitFor("UIGuideCheckEntry");
+        game.Wait(0.5);
+        Assert.True(game.Widget("UITreasureCheckEntry/btnStart").Tappable);
+        Assert.False(game.Widget("UITreasureCheckEntry/btnAccept").Tappable);
+
+        game.Back();
+        game.Frames(2);
+        Assert.True(game.Widget("UITreasureCheckEntry/btnAccept").Tappable);
+    });
+}
