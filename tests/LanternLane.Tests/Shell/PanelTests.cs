@@ -8,7 +8,7 @@ public sealed class PanelTests
         StartProcessor(rig);
         new MEvent_SampleOpen { number = 1 }.Dispatch();
         new MEvent_SampleOpen { number = 2 }.Dispatch();
-        Assert.Equal("loading SAMPLE", Rig.MaskText);
+        Assert.Equal(("loading SAMPLE", "Loading"), (Rig.MaskText, Stage.Find<LoadingUI>()!.textContent.Text));
         rig.Frame(3);
         var panel = Assert.Single(Stage.FindAll<SamplePanel>());
         Assert.Equal((2, "Notice", null), (panel.number, panel.title.Text, Rig.MaskText));

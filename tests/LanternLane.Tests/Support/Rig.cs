@@ -52,8 +52,8 @@ public sealed class Rig
 
     public List<string> Lines { get; } = [];
 
-    /// <summary>What the loading mask says; null while it is down.</summary>
-    public static string? MaskText => Stage.Find<LoadingUI>()?.textContent.Text;
+    /// <summary>The request that the loading mask stands for; null while it is down.</summary>
+    public static string? MaskText => Stage.Find<LoadingUI>()?.Content;
 
     /// <summary>The defects logged so far. Any that a test does not take fail it.</summary>
     public string[] TakeDefects()

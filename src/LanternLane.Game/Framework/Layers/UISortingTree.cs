@@ -10,9 +10,21 @@ public sealed class UISortingTree : Component
     /// <summary>Rebuild on every frame.</summary>
     public bool updateRebuild;
 
+    private readonly Queue<UISortingTreeNode> _pool = [];
+    private readonly List<UISortingTreeNode> _usingNode = [];
     private bool _nextTimeRebuild;
 
-    public void Rebuild() => Order(goRoot ?? Node, 0, isRoot: true);
+    public void Rebuild()
+    {
+        foreach (var node in _usingNode)
+        {
+            node.Reset();
+            _pool.Enqueue(node);
+        }
+        _usingNode.Clear();
+        Collect(goRoot ?? Node);
+        for (var i = 0; i < _usingNode.Count; i++) _usingNode[i].Apply(i * renderStep);
+    }
 
     /// <summary>Asks for one rebuild at the next update.</summary>
     public void RebuildDirty() => _nextTimeRebuild = true;
@@ -25,19 +37,46 @@ public sealed class UISortingTree : Component
         _nextTimeRebuild = false;
     }
 
-    /// <summary>Orders a subtree, parents first, and answers the next free order. All that one node carries shares an order.</summary>
-    private int Order(Node node, int renderOrder, bool isRoot = false)
+    // Depth first with parents before their children, which is the drawing order. The root always counts.
+    private void Collect(Node tf)
     {
-        var takesOrder = isRoot;
-        for (var i = 0; i < node.Components.Count; i++)
+        if (_usingNode.Count == 0 || tf.Get<ISorted>() != null)
         {
-            if (node.Components[i] is not ISorted sorted) continue;
-            sorted.Order = renderOrder;
-            (sorted as Canvas)?.OverrideSorting = true;
-            takesOrder = true;
+            var node = _pool.TryDequeue(out var spare) ? spare : new UISortingTreeNode();
+            node.Fill(tf);
+            _usingNode.Add(node);
         }
-        if (takesOrder) renderOrder += renderStep;
-        for (var i = 0; i < node.Children.Count; i++) renderOrder = Order(node.Children[i], renderOrder);
-        return renderOrder;
+        for (var i = 0; i < tf.Children.Count; i++) Collect(tf.Children[i]);
+    }
+
+    /// <summary>What one scene node draws; it all shares one order.</summary>
+    private sealed class UISortingTreeNode
+    {
+        private readonly List<Renderer> renderers = [];
+        private Canvas? canvas;
+        private SortingGroup? sortingGroup;
+
+        public void Fill(Node tf)
+        {
+            (canvas, sortingGroup) = (tf.Get<Canvas>(), tf.Get<SortingGroup>());
+            for (var i = 0; i < tf.Components.Count; i++)
+            {
+                if (tf.Components[i] is Renderer renderer) renderers.Add(renderer);
+            }
+        }
+
+        public void Apply(int renderOrder)
+        {
+            canvas?.OverrideSorting = true;
+            canvas?.Order = renderOrder;
+            sortingGroup?.Order = renderOrder;
+            foreach (var renderer in renderers) renderer.Order = renderOrder;
+        }
+
+        public void Reset()
+        {
+            (canvas, sortingGroup) = (null, null);
+            renderers.Clear();
+        }
     }
 }

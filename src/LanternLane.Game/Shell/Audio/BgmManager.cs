@@ -3,6 +3,8 @@ namespace LanternLane.Game.Shell;
 /// <summary>Plays one looping track, and fades the one before it out.</summary>
 public sealed class BgmManager : ComponentSingleton<BgmManager>
 {
+    public const string BGM_PATH = "bgm/{0}";
+
     private const float PAUSE_MIN_VOLUMN = 0.1f;
 
     /// <summary>Volume taken off a fading track each frame.</summary>

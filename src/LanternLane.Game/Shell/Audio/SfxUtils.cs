@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternLane.Game.Shell;
 
 /// <summary>How the rest of the game asks for sound.</summary>
@@ -30,7 +32,7 @@ public static class SfxUtils
         if (SceneConfig.Instance.GetScene(PlayerData.Instance.currentScene)?.bgmName is { Length: > 0 } track) BgmManager.Instance.Play(track);
     }
 
-    public static string GetBgmPath(string name) => "bgm/" + name;
+    public static string GetBgmPath(string name) => string.Format(CultureInfo.InvariantCulture, BgmManager.BGM_PATH, name);
 
     internal static void PrepareFirstMusic(BgmManager music)
     {

@@ -7,7 +7,7 @@ public sealed class SimpleAudioManager : ComponentSingleton<SimpleAudioManager>
     public float additionFactor = -0.15f;
     public float minVolumn = 0.1f;
 
-    private readonly List<AudioSource> _audioSouces = [];
+    private readonly List<AudioItem> _audioSouces = [];
 
     public float totalVolumn
     {
@@ -21,11 +21,11 @@ public sealed class SimpleAudioManager : ComponentSingleton<SimpleAudioManager>
     } = 1;
 
     public float GetResultVolumn(bool withCount) =>
-        Math.Max(1 + additionFactor * (withCount ? _audioSouces.Count(source => source.IsPlaying) : 0), minVolumn);
+        Math.Max(1 + additionFactor * (withCount ? _audioSouces.Count(item => item.source.IsPlaying) : 0), minVolumn);
 
     public void PlayAudio(Sound clip)
     {
-        var source = ChooseSource();
+        var source = ChooseItem().source;
         StopAudio(source);
         source.Sound = clip;
         source.Loop = false;
@@ -36,14 +36,14 @@ public sealed class SimpleAudioManager : ComponentSingleton<SimpleAudioManager>
 
     public void ClearAll()
     {
-        foreach (var source in _audioSouces) source.Node.Destroy();
+        foreach (var item in _audioSouces) item.hub.Destroy();
         _audioSouces.Clear();
     }
 
     protected override void OnUpdate()
     {
         var anyEnded = false;
-        foreach (var source in _audioSouces)
+        foreach (var (_, source) in _audioSouces)
         {
             if (source.Sound == null || source.IsPlaying) continue;
             StopAudio(source);
@@ -57,19 +57,22 @@ public sealed class SimpleAudioManager : ComponentSingleton<SimpleAudioManager>
         var clip = source.Sound;
         source.Stop();
         source.Sound = null;
-        if (!_audioSouces.Exists(other => other.Sound == clip)) clip?.Unload();
+        if (!_audioSouces.Exists(other => other.source.Sound == clip)) clip?.Unload();
     }
 
-    private AudioSource ChooseSource()
+    private AudioItem ChooseItem()
     {
-        if (_audioSouces.Count >= maxAdditionCount) return _audioSouces.Find(source => !source.IsPlaying) ?? _audioSouces[^1];
-        _audioSouces.Add(new Node("audio", Node).Add<AudioSource>());
+        if (_audioSouces.Count >= maxAdditionCount) return _audioSouces.Find(item => !item.source.IsPlaying) ?? _audioSouces[^1];
+        var hub = new Node("audio", Node);
+        _audioSouces.Add(new AudioItem(hub, hub.Add<AudioSource>()));
         return _audioSouces[^1];
     }
 
     private void ReCalcVolumn()
     {
         var volume = GetResultVolumn(withCount: true) * totalVolumn;
-        foreach (var source in _audioSouces) source.Volume = volume;
+        foreach (var (_, source) in _audioSouces) source.Volume = volume;
     }
+
+    private sealed record AudioItem(Node hub, AudioSource source);
 }

@@ -37,9 +37,11 @@ public sealed class ADRewardConfirm : Dialog
         btnAD.Clicked += () => Choose(onConfirm);
     }
 
+    /// <summary>Unlike the other dialogs, an offer is still up while its action runs.</summary>
     private void Choose(Action? action)
     {
+        Log.Guard(action);
         DeviceBackListener.Instance.RemoveListener(this);
-        Answer(action);
+        Dismiss();
     }
 }

@@ -11,7 +11,15 @@ public sealed class LoadingUI : Component
 
     private float? _lastShowTime;
 
-    public void SetContent(string text) => textContent.Text = text;
+    /// <summary>The text of the request that the mask stands for.</summary>
+    public string Content { get; private set; } = "";
+
+    /// <summary>Texts such as "loading ORDER" name a load for the developer; the player reads the usual line instead.</summary>
+    public void SetContent(string text)
+    {
+        Content = text;
+        textContent.Text = text.StartsWith("loading", StringComparison.Ordinal) ? Tr.Text("界面加载中") : text;
+    }
 
     /// <summary>Starts the wait, unless the mask is up already.</summary>
     public void SetForShow()
@@ -21,7 +29,12 @@ public sealed class LoadingUI : Component
         ShowLook(isLongWait: false);
     }
 
-    protected override void OnUpdate() => ShowLook(TimeUtil.shareRealTimeSincePlay - _lastShowTime > FIRST_INTERVAL);
+    protected override void OnUpdate()
+    {
+        if (objLast.Active || _lastShowTime is not { } since || TimeUtil.shareRealTimeSincePlay - since <= FIRST_INTERVAL) return;
+        Log.Info("Still waiting : " + Content);
+        ShowLook(isLongWait: true);
+    }
 
     protected override void OnDisable()
     {

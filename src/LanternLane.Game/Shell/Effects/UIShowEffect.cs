@@ -8,8 +8,13 @@ public abstract class UIShowEffect : Component
     public float sliderTime = 1;
 
     private bool _isStart;
+    private Tween? _tween;
 
-    protected abstract void Show(Node root);
+    /// <summary>Remembers how the node looks at rest.</summary>
+    protected abstract void Record(Node root);
+
+    /// <summary>Puts the node out of sight and starts its way back.</summary>
+    protected abstract Tween Show(Node root);
 
     protected override void OnStart()
     {
@@ -19,49 +24,12 @@ public abstract class UIShowEffect : Component
 
     protected override void OnEnable()
     {
-        if (_isStart) Show(slideRoot ?? Node);
-    }
-}
+        if (!_isStart) return;
+        var root = slideRoot ?? Node;
 
-/// <summary>Grows a node from nothing to its size.</summary>
-public sealed class UIScaleShow : UIShowEffect
-{
-    public Ease easeType = Ease.InOutCirc;
-
-    private Vector2 _recordScale;
-    private Tween? _tween;
-
-    protected override void Show(Node root)
-    {
-        // Half-way through a show the node is not at its resting size.
+        // Half-way through a show the node is not at rest.
         if (_tween is { IsPlaying: true }) _tween.Kill();
-        else _recordScale = root.Scale;
-        root.Scale = Vector2.Zero;
-        _tween = Tween.Scale(root, _recordScale, sliderTime).WithEase(easeType);
+        else Record(root);
+        _tween = Show(root);
     }
-}
-
-/// <summary>Slides a node in from outside the screen.</summary>
-public sealed class UISliderShow : UIShowEffect
-{
-    public bool isSliderX = true;
-    public bool isSliderY = true;
-    public bool reverseX;
-    public bool reverseY;
-    public Ease moveType = Ease.InOutCirc;
-
-    private Vector2 _record;
-    private Tween? _tween;
-
-    protected override void Show(Node root)
-    {
-        if (_tween is { IsPlaying: true }) _tween.Kill();
-        else _record = root.WorldPosition;
-        root.WorldPosition = new Vector2(
-            isSliderX ? Outside(Screen.Width, reverseX) : _record.X,
-            isSliderY ? Outside(Screen.Height, reverseY) : _record.Y);
-        _tween = Tween.Move(root, _record, sliderTime).WithEase(moveType);
-    }
-
-    private static float Outside(float side, bool reverse) => reverse ? side : -0.5f * side;
 }

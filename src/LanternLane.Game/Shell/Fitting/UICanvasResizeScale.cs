@@ -8,10 +8,19 @@ public sealed class UICanvasResizeScale : Component
     public Node rectStandard = null!;
     public Node tfBlind = null!;
 
-    /// <summary>Takes the present size and scale as the ones for which the backdrop was made.</summary>
-    public void Record() => (originAspect, originScale) = (rectStandard.Rect, tfBlind.Scale);
+    /// <summary>The canvas to whose pixels the reference is rounded; the one around the component when not set.</summary>
+    public Canvas? canvas;
 
-    public void Refresh() => tfBlind.Scale = originScale * rectStandard.Size / originAspect.Size;
+    /// <summary>Takes the present size and scale as the ones for which the backdrop was made.</summary>
+    public void Record() => (originAspect, originScale) = (Measure(), tfBlind.Scale);
+
+    public void Refresh() => tfBlind.Scale = originScale * Measure().Size / originAspect.Size;
 
     protected override void OnStart() => Refresh();
+
+    private Rect Measure()
+    {
+        var pixels = (canvas ?? Node.GetInParents<Canvas>())?.ScaleFactor ?? 1;
+        return rectStandard.Rect with { Size = Vector2.Round(rectStandard.Size * pixels) / pixels };
+    }
 }

@@ -60,11 +60,11 @@ public static class CommonFloatUI
     /// <summary>"+1.2K" for a gain; anything else has no sign, and is red when <paramref name="markLoss"/> is set.</summary>
     public static string AmountText(double amount, bool markLoss)
     {
-        var text = DisplayUtils.ToSIPrefix(amount, "");
+        var text = DisplayUtils.ToSIPrefix(amount);
         return amount > 0 ? "+" + text : markLoss ? $"<color=#ff0000>{text}</color>" : text;
     }
 
-    private static T? Make<T>(string path) where T : Component => Content.Load<Template>(path)?.Instantiate<T>();
+    private static T? Make<T>(string path) where T : Component => (GameLoader.Instance.LoadObjectSync(path) as Template)?.Instantiate<T>();
 
     private static Vector2? ToUI(Vector2 screenPoint) =>
         float.IsFinite(screenPoint.X + screenPoint.Y) ? Layers.cam?.ScreenToWorld(screenPoint) ?? screenPoint : null;

@@ -6,7 +6,7 @@ public static class LocalizationUtils
     /// <summary>Translates the UI into the language already set in <see cref="LanguageData"/>.</summary>
     public static void RefreshLanguage()
     {
-        if (LayerManager.instance.uiContainer.canvas?.Node is not { } root) return;
+        var root = LayerManager.instance.uiContainer.canvas.Node;
         var table = LocalizationConfig.Instance;
         var language = LanguageData.Language;
 

@@ -6,6 +6,9 @@ public sealed class ResourcesLoader : ComponentSingleton<ResourcesLoader>
     private const int MAX_BUFFER_COUNT = 3;
     private const double LOAD_FRAME_TIME = 0.005;
 
+    /// <summary>Runs when the last queued load has been answered.</summary>
+    public Action? onTaskClear;
+
     private readonly List<ResourceLoadTask> _reqList = [];
 
     /// <summary>The tasks in flight: always the head of the queue.</summary>
@@ -43,6 +46,7 @@ public sealed class ResourcesLoader : ComponentSingleton<ResourcesLoader>
             _reqBuffer.Remove(task);
             _reqList.Remove(task);
         }
+        if (_reqList.Count == 0) onTaskClear?.Invoke();
     }
 
     private void Deliver()

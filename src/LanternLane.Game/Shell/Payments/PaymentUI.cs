@@ -8,7 +8,7 @@ public static class PaymentUI
     {
         if (SceneData.Instance.cash < cost)
         {
-            CommonUI.ShowAlert("", Tr.Text("你钱不够"), null);
+            CommonUI.ShowAlert("", "你钱不够");
             return;
         }
         SceneData.Instance.cash -= cost;
@@ -18,7 +18,7 @@ public static class PaymentUI
 
     /// <summary>Asks first, then pays cash.</summary>
     public static void PayMoney(string content, long cost, Action? callback) =>
-        CommonUI.ShowConfirm(Tr.Text("確認"), content, true, () => PayMoneyWihoutComfirm(cost, callback), null, null, null);
+        CommonUI.ShowConfirm("確認", content, needMask: true, () => PayMoneyWihoutComfirm(cost, callback));
 
     /// <summary>Pays honour; true when it was paid or nothing was due.</summary>
     public static bool PayGold(long cost, string reason)
@@ -26,7 +26,7 @@ public static class PaymentUI
         if (cost <= 0) return true;
         if (PlayerData.Instance.honor < cost)
         {
-            CommonUI.ShowAlert("", Tr.Text("荣誉不够"), null);
+            CommonUI.ShowAlert("", "荣誉不够");
             return false;
         }
         PlayerData.Instance.honor -= cost;

@@ -3,7 +3,9 @@ namespace LanternLane.Game.Shell;
 /// <summary>Shows the start page, draws the curtain over the loading, and opens it once the shop is ready.</summary>
 public sealed class StartMenuProcessor : Processor
 {
-    private const string PAGE_NAME = "StartMenu";
+    /// <summary>The page's template, which the first scene includes under its own name.</summary>
+    public const string UI_PATH = "UI/start/StartMenu";
+
     private const int PAGE_DEAF_MS = 500;
 
     private UIStartPage? _startPage;
@@ -24,7 +26,7 @@ public sealed class StartMenuProcessor : Processor
     private void HandleEnterMenu()
     {
         BgmManager.Instance.Play("MainMenu");
-        _startPage = Layers.canvas?.Node.Search(PAGE_NAME)?.Get<UIStartPage>();
+        _startPage = Layers.canvas.Node.Search(Path.GetFileName(UI_PATH))?.Get<UIStartPage>();
         if (_startPage is not { } page)
         {
             LeavePage();

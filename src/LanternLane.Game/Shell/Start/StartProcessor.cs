@@ -3,8 +3,6 @@ namespace LanternLane.Game.Shell;
 /// <summary>Loads the tables, one a frame so that the curtain keeps moving, and then has the save read.</summary>
 public sealed class StartProcessor : Processor
 {
-    private const int TIME_SEED_POOL = 10;
-
     protected override Type[] listenModuleEvents() => [typeof(MEvent_StartInitConfig)];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
@@ -19,6 +17,19 @@ public sealed class StartProcessor : Processor
     private static void OnTablesLoaded()
     {
         new MEvent_SaveInit().Dispatch();
-        RandomUtils.SetSeed(RandomConst.GetTimeSeed(), TIME_SEED_POOL);
+        RandomUtils.SetSeed(RandomConst.GetTimeSeed(), RandomConst.CREATE_ROLE);
+    }
+
+    /// <summary>The request of a start-up check with a server. The game itself starts without one.</summary>
+    public sealed class TimeRead
+    {
+        public string gameName = GlobalData.ANDROID_APP_ID;
+    }
+
+    /// <summary>The answer to a <see cref="TimeRead"/>.</summary>
+    public sealed class TimeWrite
+    {
+        public int code;
+        public string gameStatus = "";
     }
 }

@@ -41,7 +41,7 @@ public sealed class ADManager : ComponentSingleton<ADManager>
     {
         if (_proxy == null)
         {
-            CommonUI.ShowAlert("", Tr.Text("广告模块未能初始化"), null);
+            CommonUI.ShowAlert("", "广告模块未能初始化");
             return;
         }
         _actionList.Add(success);
@@ -64,7 +64,7 @@ public sealed class ADManager : ComponentSingleton<ADManager>
     {
         Log.Info("Play failed : " + error);
         AnalyticsEventProxy.Instance.ADRewardFailToShow(_reason, error);
-        CommonUI.ShowConfirm("", Tr.Text("是否要重试播放广告?"), true, () => _proxy?.SetPlayADDirty(), GiveUp, Tr.Text("重试"), Tr.Text("取消"));
+        CommonUI.ShowConfirm("", "是否要重试播放广告?", needMask: true, () => _proxy?.SetPlayADDirty(), GiveUp, "重试", "取消");
     }
 
     private void CreateRewardAD()

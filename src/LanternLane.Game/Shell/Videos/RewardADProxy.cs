@@ -29,7 +29,7 @@ public sealed class RewardADProxy : Component
     private bool _isAbandoned;
     private string _errorMsg = "";
     private float _lastOnlienCheckTime = -30;
-    private int _maskID = -1;
+    private int _maskID = CommonUI.NO_MASK;
     private float _lastOpenMaskTime = -1;
 
     public string curStep { get; internal set; } = STEP_WAITING_LOADING;
@@ -47,7 +47,7 @@ public sealed class RewardADProxy : Component
 
     public bool IsADReady(string adUnit) => Services.Videos.IsReady(adUnit);
 
-    public bool IsADMaskShowing() => _maskID != -1;
+    public bool IsADMaskShowing() => _maskID != CommonUI.NO_MASK;
 
     internal void RecordError(string text)
     {
@@ -125,7 +125,7 @@ public sealed class RewardADProxy : Component
 
     private void EndWait()
     {
-        CommonUI.CloseUIMask(_maskID);
-        (_isNeedShow, _maskID, _lastOpenMaskTime, _errorMsg) = (false, -1, -1, "");
+        CommonUI.CloseUIMask(ref _maskID);
+        (_isNeedShow, _lastOpenMaskTime, _errorMsg) = (false, -1, "");
     }
 }
