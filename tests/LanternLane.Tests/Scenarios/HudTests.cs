@@ -57,6 +57,38 @@ public sealed class HudTests
         Assert.Single(opened);
     });
 
+    [Theory]
+    [InlineData(1, 0, false, false), InlineData(1, 2, false, true), InlineData(1, 0, true, true)]
+    [InlineData(2, 2, false, false), InlineData(null, 2, true, false)]
+    public void The_mission_flag_shows_something_to_claim_once_the_next_group_is_open(int? nextOpensAt, int purchases, bool claimed, bool shown)
+    {
+        using var scenario = Scenario.WithoutTutorial();
+        scenario.Tables["mission"] = """[{"index": 1, "args": "1:2"}]""";
+        var next = nextOpensAt == null ? "" : $$""", {"index": 2, "openLv": {{nextOpensAt}}}""";
+        scenario.Tables["mission_promotion"] = $$"""[{"index": 1, "missionID": "1", "openLv": 1}{{next}}]""";
+        scenario.RunInShop(game =>
+        {
+            MissionData.Instance.historyBuyTimes = purchases;
+            MissionStatusChecker.HandleConditionChanged([MissionConst.BUY_TIMES]);
+            if (claimed)
+            {
+                MissionManager.Instance.RemoveMission(MissionConfig.Instance.GetAchievementCfg(1)!);
+                CommonEventList.Instance.evtMissionStatusUpdate.Dispatch();
+            }
+            game.Frames();
+            Assert.Equal(shown, Stage.Find<UIHUD>()!.objMissionFlag.IsActive);
+        });
+    }
+
+    [Fact]
+    public void The_hint_glides_to_the_first_bubble_that_shows() => Scenario.InShop(game =>
+    {
+        var bubbles = SceneSettingProcessor.settings!.tfSystemList;
+        foreach (var bubble in bubbles) bubble.Active = bubble != bubbles[0];
+        game.Tap("ui_hud/btnHint");
+        Assert.Equal(bubbles[1].WorldPosition, Stage.Find<CameraRig>()!.PanTarget.WorldPosition);
+    });
+
     [Fact]
     public void The_merchants_button_counts_down_to_his_arrival() => Scenario.InShop(game =>
     {

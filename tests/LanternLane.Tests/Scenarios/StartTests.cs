@@ -59,6 +59,29 @@ public sealed class StartTests
         });
     }
 
+    [Theory]
+    [InlineData(0, SaveNotice.LOST), InlineData(2, SaveNotice.RESTORED)]
+    public void A_damaged_save_is_announced_once_above_whatever_else_greets_the_player(int earlierRuns, string notice)
+    {
+        using var scenario = new Scenario { Locale = "en" };
+        for (var i = 0; i < earlierRuns; i++) scenario.RunInShop(_ => { });
+        File.WriteAllText(Path.Combine(scenario.Data.Path, SaveProcessor.SAVE_PATH), "not a save");
+        scenario.Now += TimeSpan.FromHours(3);
+        scenario.RunInShop(game =>
+        {
+            game.Wait(20);
+            Assert.NotEqual(notice, Tr.Text(notice));
+            Assert.Equal((Tr.Text(notice), false), (game.Text("Alert/textContent"), game.Widget("Alert/textContent").Overflow));
+            game.Tap("Alert/btnEnter");
+            Assert.False(game.IsOpen("Alert"));
+        });
+        scenario.RunInShop(game =>
+        {
+            game.Wait(1);
+            Assert.False(game.IsOpen("Alert"));
+        });
+    }
+
     [Fact]
     public void Quitting_saves_only_once_the_save_has_been_read()
     {

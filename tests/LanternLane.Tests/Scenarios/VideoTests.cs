@@ -49,6 +49,20 @@ public sealed class VideoTests
     });
 
     [Fact]
+    public void A_video_that_breaks_off_counts_as_given_up() => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        Request(outcomes, "first");
+        game.WaitFor("VideoCard");
+        Stage.Find<VideoCard>()!.Node.Destroy();
+        new RewardVideoListener(Stage.Find<RewardADProxy>()!).OnPlayFailed("", "3", "Broken off");
+        game.Frames();
+        Request(outcomes, "second");
+        game.WatchVideo();
+        Assert.Equal(["first given up", "second paid"], outcomes);
+    });
+
+    [Fact]
     public void The_card_swallows_the_back_key_for_its_five_seconds() => Scenario.InShop(game =>
     {
         List<string> outcomes = [];

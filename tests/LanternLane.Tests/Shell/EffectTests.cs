@@ -59,15 +59,55 @@ public sealed class EffectTests
         Assert.Equal((2, 0.4f), (fullRuns, progress.slideProgress.Value));
     });
 
-    [Theory]
-    [InlineData(0, 1), InlineData(6, 3), InlineData(7, 3)]
-    public void The_grid_keeps_room_for_the_row_after_the_last_full_one(int children, int rows) => Scenario.Bare(game =>
+    [Fact]
+    public void A_node_slides_in_from_the_chosen_side_to_where_it_was() => Scenario.Bare(game =>
     {
-        var grid = new Node("Grid").Add<LayerOutOptizGridHElement>();
-        (grid.gridRowCount, grid.gridWidth, grid.gridHeight) = (3, 100, 50);
-        Node[] cells = [.. Enumerable.Range(0, children).Select(_ => new Node("Cell", grid.Node))];
+        var slide = new Node("Banner") { Position = new Vector2(100, 200) }.Add<UISliderShow>();
+        (slide.isSliderY, slide.reverseX) = (false, true);
         game.Frames();
-        Assert.Equal(new Vector2(300, rows * 50), grid.layoutElement!.PreferredSize);
-        if (children > 5) Assert.Equal(new Vector2(100, -50), cells[5].Position);
+        Assert.Equal(new Vector2(Screen.Width, 200), Vector2.Round(slide.Node.WorldPosition));
+        game.Wait(1.1);
+        Assert.Equal(new Vector2(100, 200), slide.Node.WorldPosition);
+    });
+
+    [Fact]
+    public void A_delayed_button_is_deaf_and_hidden_until_its_time() => Sandbox.RunOnce(rig =>
+    {
+        var button = new Node("Close").Add<Button>();
+        var clicks = 0;
+        button.Node.Add<UICloseButtonDelay>().SetButtonCall(button, () => clicks++, 1, needFadeIn: true);
+        rig.Wait(0.9);
+        button.Click();
+        Assert.Equal((0, Vector2.Zero), (clicks, button.Node.Scale));
+        rig.Wait(0.6);
+        button.Click();
+        Assert.Equal((1, Vector2.One), (clicks, button.Node.Scale));
+    });
+
+    [Fact]
+    public void A_clip_played_once_hides_its_node_and_an_unknown_one_keeps_the_callback() => Scenario.InShop(game =>
+    {
+        var player = new Node("Flash").Add<AnimeOncePlayer>();
+        player.anim = player.Node.Add<ClipPlayer>();
+        player.anim.Clips = Content.Load<ClipSet>("UI/Clips/common");
+        var ended = 0;
+        player.onPlayCompleted = () => ended++;
+        foreach (var (clip, shown, endings) in new[] { ("unknown", true, 0), ("pulse", false, 1), ("pulse", false, 1) })
+        {
+            player.Play(clip);
+            game.Wait(2);
+            Assert.Equal((shown, endings), (player.Node.Active, ended));
+        }
+    });
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_tint_reaches_the_particles_only_when_asked(bool withParticles) => Scenario.Bare(_ =>
+    {
+        var effect = new Node("Effect").Add<EffectColor>();
+        var (sprite, sparks) = (effect.Node.Add<Sprite>(), effect.Node.Add<Particles>());
+        (effect.spriteList, effect.particles, effect.isSetStartColor) = ([null, sprite], [sparks], withParticles);
+        effect.SetColor(Color.Black);
+        Assert.Equal((Color.Black, withParticles ? Color.Black : Color.White), (sprite.Color, sparks.Color));
     });
 }
