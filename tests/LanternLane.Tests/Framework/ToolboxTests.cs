@@ -16,7 +16,7 @@ public sealed class ToolboxTests
     }
 
     [Fact]
-    public void A_second_manager_hands_over_what_the_first_lacks_and_goes() => Sandbox.RunOnce(rig =>
+    public void A_plain_singleton_outlives_a_second_manager_and_is_made_anew_once_destroyed() => Sandbox.RunOnce(rig =>
     {
         var first = Singleton<StringBuilder>.Instance;
         var second = new Node("second").Add<SingletonManager>();

@@ -62,7 +62,7 @@ public sealed class HudTests
     [InlineData(2, 2, false, false), InlineData(null, 2, true, false)]
     public void The_mission_flag_shows_something_to_claim_once_the_next_group_is_open(int? nextOpensAt, int purchases, bool claimed, bool shown)
     {
-        using var scenario = Scenario.WithoutTutorial();
+        using var scenario = new Scenario();
         scenario.Tables["mission"] = """[{"index": 1, "args": "1:2"}]""";
         var next = nextOpensAt == null ? "" : $$""", {"index": 2, "openLv": {{nextOpensAt}}}""";
         scenario.Tables["mission_promotion"] = $$"""[{"index": 1, "missionID": "1", "openLv": 1}{{next}}]""";

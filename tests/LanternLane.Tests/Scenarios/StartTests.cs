@@ -63,7 +63,7 @@ public sealed class StartTests
     [InlineData(0, SaveNotice.LOST), InlineData(2, SaveNotice.RESTORED)]
     public void A_damaged_save_is_announced_once_above_whatever_else_greets_the_player(int earlierRuns, string notice)
     {
-        using var scenario = new Scenario { Locale = "en" };
+        using var scenario = new Scenario { Locale = "en", Tutorial = true };
         for (var i = 0; i < earlierRuns; i++) scenario.RunInShop(_ => { });
         File.WriteAllText(Path.Combine(scenario.Data.Path, SaveProcessor.SAVE_PATH), "not a save");
         scenario.Now += TimeSpan.FromHours(3);

@@ -6,7 +6,7 @@ public sealed class DialogTests
     [InlineData("en", "Loading…"), InlineData("zh-Hans", "界面加载中")]
     public void The_mask_blocks_at_once_and_speaks_the_players_language_after_a_second(string locale, string line)
     {
-        using var scenario = Scenario.WithoutTutorial(locale);
+        using var scenario = new Scenario { Locale = locale };
         scenario.RunInShop(game =>
         {
             foreach (var request in (string[])["loading ORDER", "loading..."])
