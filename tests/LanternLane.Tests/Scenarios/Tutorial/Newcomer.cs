@@ -7,6 +7,8 @@ public sealed class Newcomer(GameDriver game)
 {
     public const int LastGroup = 1100;
 
+    private const double ReadingSeconds = 2;
+
     /// <summary>The stories (by group), pages (by picture) and hints (by template) met so far.</summary>
     public List<string> Seen { get; } = [];
 
@@ -60,8 +62,10 @@ public sealed class Newcomer(GameDriver game)
 
     private void Read(string what)
     {
+        if (Seen.LastOrDefault() == what) return;
+        Seen.Add(what);
+        game.Wait(ReadingSeconds);
         Assert.DoesNotContain(game.Widgets, widget => widget.Name.StartsWith(Top) && widget.Overflow);
-        if (Seen.LastOrDefault() != what) Seen.Add(what);
     }
 
     private void TapFirst(params string[] names)
