@@ -16,15 +16,17 @@ public sealed class InterestAreaUnlock : Component
     public void ShowEditUI()
     {
         if (IsLocked) _button.Show();
-        else _button.Hide();
+        else DestroyUI();
     }
 
-    public void HideEditUI() => _button.Hide();
+    public void HideEditUI() => DestroyUI();
 
     public void RefreshStatus()
     {
-        if (!IsLocked) _button.Hide();
+        if (!IsLocked) DestroyUI();
     }
 
     protected override void OnCreate() => _button = new(_UI_ENTRY_PATH, Node, entry => entry.SetData(areaModel.GetAreaData()));
+
+    private void DestroyUI() => _button.Hide();
 }

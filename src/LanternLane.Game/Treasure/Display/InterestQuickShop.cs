@@ -20,6 +20,9 @@ public sealed class InterestQuickShop : InterestPointWithUpdate
 
     public bool TryGetRandomPos(out Vector2 pos) => Patches.TryGetRandomPos(posList, rangeList, out pos);
 
+    /// <summary>Sellers have no business at this counter.</summary>
+    public void CheckSalerEnter(GuestModel model) { }
+
     private static void ModelBuyCompleted(StateDelay delay)
     {
         var visitor = delay.self;

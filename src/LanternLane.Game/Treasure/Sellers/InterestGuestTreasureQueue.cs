@@ -34,8 +34,9 @@ public sealed class InterestGuestTreasureQueue : InterestWaitingAreaPoint
 
         model.anim.Idle();
         model.move.StopAndJumpTo(GetPointPosition());
-        base.AddModel(model);
+        modelList.Add(model);
         RefreshAllModelPosition();
+        OnModelListAppend?.Invoke();
     }
 
     public override Vector2 GetPointPosition() => GetNextPosition() ?? Vector2.Zero;
