@@ -18,9 +18,8 @@ public sealed class SpecialInvestmentProcessor : Processor
     {
         if (RoleConfig.Instance.GetConfig(INVESTOR_ROLE) is not { } role || GuestProcessor.manager is not { } guests) return;
 
-        // Set first: a pooled guest can give up inside the call.
-        isRunning = true;
         guests.Add(role);
+        isRunning = true;
     }
 
     protected override Type[] listenModuleEvents() => [typeof(MEvent_SpecialInvestClick), typeof(MEvent_SpecialInvestLeave)];
@@ -54,7 +53,7 @@ public sealed class SpecialInvestmentProcessor : Processor
         if (_offer != null || offer.interest.model != offer.model) return;
         _offer = offer;
         CommonUI.ShowComfirmADRewardByPath(
-            offer.currency, offer.reward, Tr.Text("投资经理"), Tr.Text("看广告给奖励"),
+            offer.currency, offer.reward, "投资经理", "看广告给奖励",
             onConfirm: () => Watch(offer), onCancel: () => EndOffer(offer, pay: false), null, null, "UI/Common/UICommonADReward");
     }
 

@@ -22,7 +22,7 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
 
     protected override void RegistBinder() =>
         Bind<UIMrWangSendGoods, MEvent_SpecialUISendGoodsOpen, MEvent_SpecialUISendGoodsClose>(
-            PanelConst.SEND_GOODS, _UI_PATH, (panel, _) => panel.SetData(State.mrWangData), arriving: () => OrderUtils.CleanOldOrder());
+            PanelConst.SEND_GOODS, _UI_PATH, (panel, _) => HandleWangSendGoodsOpen(panel), arriving: () => OrderUtils.CleanOldOrder());
 
     private static void HandleHourIsPass()
     {
@@ -38,7 +38,7 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
         var wait = State.nextSendGoodsTime - TimeUtil.share2019TimeSec;
         if (wait > 0)
         {
-            CommonUI.ShowAlert(Tr.Text("提示"), Tr.Format(
+            CommonUI.ShowAlert("提示", Tr.Format(
                 "老王正拿着<color=#2080ca>100%</color>真品的高级珍宝赶来，此珍宝可由你来为它<color=#2080ca>定义词条</color>!距离到达时间还有:<color=#2080ca>{0}</color>",
                 TimeUtil.FormatCountdownString(wait, "D")));
             return;
@@ -60,13 +60,15 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
         }
     }
 
+    private static void HandleWangSendGoodsOpen(UIMrWangSendGoods panel) => panel.SetData(State.mrWangData);
+
     private static void HandleWangSendOption(MEvent_SpecialWangSendOption choice)
     {
         if (State.mrWangData is not { } gift || choice.indexOption < 0 || choice.indexOption >= gift.optionCur.Count) return;
         if (!SpecialWangOptionConfig.Instance.TryGetCfg(gift.optionCur[choice.indexOption], out var option)) return;
         if (gift.point < option.cost)
         {
-            CommonUI.ShowAlert(Tr.Text("提示"), Tr.Text("点数不足"));
+            CommonUI.ShowAlert("提示", "点数不足");
             return;
         }
 

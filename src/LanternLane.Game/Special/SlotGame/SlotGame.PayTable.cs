@@ -5,9 +5,9 @@ public sealed partial class SlotGame
     public const int FACE_WIN_KEY = 99999;
     public const int NO_WIN_KEY = -1;
 
-    /// <summary>The multiplier of each symbol on exactly two reels, and on exactly three.</summary>
-    public Dictionary<int, float> bet2CfgList = [], bet3CfgList = [];
-    public Dictionary<int, Label> bet2TextMap = [], bet3TextMap = [];
+    /// <summary>For a symbol on exactly two reels, and on exactly three.</summary>
+    public SlotBetCfgDictionary bet2CfgList = [], bet3CfgList = [];
+    public SlotBetTextDictionary bet2TextMap = [], bet3TextMap = [];
 
     /// <summary>The symbols that win by showing together, in any order.</summary>
     public List<int> betFaceKeyList = [];
@@ -38,7 +38,7 @@ public sealed partial class SlotGame
         textBetFace3.Text = SlotRules.MultiplierText(betFace3TimesCfg);
     }
 
-    private static void ShowMultipliers(Dictionary<int, float> multipliers, Dictionary<int, Label> labels)
+    private static void ShowMultipliers(SlotBetCfgDictionary multipliers, SlotBetTextDictionary labels)
     {
         foreach (var (symbol, multiplier) in multipliers) labels.GetValueOrDefault(symbol)?.Text = SlotRules.MultiplierText(multiplier);
     }

@@ -8,8 +8,8 @@ public sealed partial class SlotGame
 
     private void ShowTimeCostAD()
     {
-        if (CanRefill) CommonUI.ShowADConfirm(Tr.Text("提示"), Tr.Format("次数不足,看广告回复{0}次数", RefillSpins), true, ShowCostADComfirm);
-        else CommonUI.ShowAlert(Tr.Text("提示"), Tr.Text("次数已用完,开始结算奖品"), Settle);
+        if (CanRefill) CommonUI.ShowADConfirm("提示", Tr.Format("次数不足,看广告回复{0}次数", RefillSpins), true, ShowCostADComfirm);
+        else CommonUI.ShowAlert("提示", "次数已用完,开始结算奖品", Settle);
     }
 
     private void ShowCostADComfirm() => ADManager.Instance.PlayAD(RecoverAndTrySpin, ADReason.SlotRecover);
@@ -22,8 +22,7 @@ public sealed partial class SlotGame
     private void OnClickTimesAD()
     {
         if (_isRunning || !CanRefill) return;
-        CommonUI.ShowADConfirm(
-            Tr.Text("提示"), Tr.Format("看广告回复{0}次数", RefillSpins), true, () => ADManager.Instance.PlayAD(() => Recover(), ADReason.SlotRecover));
+        CommonUI.ShowADConfirm("提示", Tr.Format("看广告回复{0}次数", RefillSpins), true, () => ADManager.Instance.PlayAD(() => Recover(), ADReason.SlotRecover));
     }
 
     private bool Recover()

@@ -4,7 +4,7 @@ namespace LanternLane.Game.Special;
 public static class SlotRules
 {
     /// <summary>The symbol that a roll between 0 and 1 falls on.</summary>
-    public static int Draw(Dictionary<int, float> weights, float roll)
+    public static int Draw(SlotPropDictionary weights, float roll)
     {
         var mark = weights.Values.Sum() * roll;
         var sum = 0f;

@@ -18,10 +18,8 @@ public sealed class SlotWheel : Component
     public float wheelItemInterval = 100;
     public Node transRootTop = null!;
     public Node transRootBottom = null!;
-    public Dictionary<int, Picture> spMap = [];
-
-    /// <summary>The weight with which each symbol is drawn.</summary>
-    public Dictionary<int, float> propMap = [];
+    public SlotWheelDictionary spMap = [];
+    public SlotPropDictionary propMap = [];
     public readonly List<SlotGameItem> slotList = [];
     public Action? onStopRunning;
 

@@ -24,9 +24,9 @@ public sealed class SpecialSlotGameProcessor : UIProcessor
         Bind<UISlotGameWindow, MEvent_SpecialUISlotGameOpen, MEvent_SpecialUISlotGameClose>(
             PanelConst.SLOT_GAME, _UI_MAIN_PATH, (window, _) => HandleSlotGameOpen(window));
         Bind<UISlotGameWin, MEvent_SpecialUISlotGameWinOpen, MEvent_SpecialUISlotGameWinClose>(
-            PanelConst.SLOT_GAME_WIN, _UI_WIN_PATH, (popup, win) => popup.SetData(win.scoreStr));
+            PanelConst.SLOT_GAME_WIN, _UI_WIN_PATH, HandleSlotGameWinOpen);
         Bind<UISlotRewardList, MEvent_SpecialUISlotGameRewardOpen, MEvent_SpecialUISlotGameRewardClose>(
-            PanelConst.SLOT_GAME_REWARD, _UI_REWARD_PATH, (list, open) => list.SetScore(open.score));
+            PanelConst.SLOT_GAME_REWARD, _UI_REWARD_PATH, HandleSlotGameRewardOpen);
     }
 
     private static void RefreshSlotSceneFlag() => SceneSettingProcessor.settings?.colSlotGame?.Node.Active =
@@ -38,6 +38,10 @@ public sealed class SpecialSlotGameProcessor : UIProcessor
         window.game.data = new SlotGameData { times = GlobalConfig.Instance.slotStartTimes + extraSpins, adTimes = GlobalConfig.Instance.slotADTimes };
         RefreshSlotSceneFlag();
     }
+
+    private static void HandleSlotGameWinOpen(UISlotGameWin popup, MEvent_SpecialUISlotGameWinOpen win) => popup.SetData(win.scoreStr);
+
+    private static void HandleSlotGameRewardOpen(UISlotRewardList list, MEvent_SpecialUISlotGameRewardOpen open) => list.SetScore(open.score);
 
     private static void HandleSlotGameSendResult(long score)
     {
@@ -57,6 +61,6 @@ public sealed class SpecialSlotGameProcessor : UIProcessor
     private static void Pay(CurrencyType currency, int amount, string message)
     {
         SpecialRewards.Credit(currency, amount);
-        CommonUI.ShowAlert(Tr.Text("提示"), message, () => SpecialRewards.FlyToHud(currency, amount));
+        CommonUI.ShowAlert("提示", message, () => SpecialRewards.FlyToHud(currency, amount));
     }
 }

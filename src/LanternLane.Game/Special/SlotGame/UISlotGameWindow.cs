@@ -15,8 +15,8 @@ public sealed class UISlotGameWindow : Component
 
     private void OnClickClose()
     {
-        if (game.CheckCostEnough()) CommonUI.ShowConfirm(Tr.Text("提示"), Tr.Text("次数还没用完,确定要结算吗?"), true, game.Settle);
-        else CommonUI.ShowConfirm(Tr.Text("提示"), Tr.Text("次数已经用完,确定要结算吗?"), true, game.Settle, confirmText: Tr.Text("结算"));
+        if (game.CheckCostEnough()) CommonUI.ShowConfirm("提示", "次数还没用完,确定要结算吗?", true, game.Settle);
+        else CommonUI.ShowConfirm("提示", "次数已经用完,确定要结算吗?", true, game.Settle, confirmText: "结算");
     }
 
     private void OnClickReward() => new MEvent_SpecialUISlotGameRewardOpen { score = game.data.score }.Dispatch();
