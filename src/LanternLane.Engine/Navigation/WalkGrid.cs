@@ -12,6 +12,7 @@ public sealed class WalkGrid
     private readonly float[] _cost;
     private readonly int[] _cameFrom;
     private readonly PriorityQueue<int, float> _frontier = new();
+    private readonly List<Vector2> _steps = [];
 
     public WalkGrid(Rect[] ground, Rect[] obstacles, float cellSize)
     {
@@ -36,12 +37,13 @@ public sealed class WalkGrid
         if (IsClear(from, to)) return [from, to];
         if (!Search(start, goal)) return null;
 
-        List<Vector2> steps = [to];
-        for (int cell = goal; cell >= 0; cell = _cameFrom[cell]) steps.Add(CenterOf(cell));
+        _steps.Clear();
+        _steps.Add(to);
+        for (int cell = goal; cell >= 0; cell = _cameFrom[cell]) _steps.Add(CenterOf(cell));
         List<Vector2> path = [from];
-        for (int i = steps.Count - 1; i > 0; i--)
+        for (int i = _steps.Count - 1; i > 0; i--)
         {
-            if (!IsClear(path[^1], steps[i - 1])) path.Add(steps[i]);
+            if (!IsClear(path[^1], _steps[i - 1])) path.Add(_steps[i]);
         }
         path.Add(to);
         return path;
