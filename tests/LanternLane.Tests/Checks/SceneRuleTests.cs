@@ -15,6 +15,8 @@ public sealed class SceneRuleTests
             (new SceneAreaRule(), scene => scene.All<AreaModel>()[0].colliderUnlock = scene.Settings.colOrder, "no further level"),
             (new BubbleRule(), scene => scene.Settings.colOrder!.Node.Get<ClipPlayer>()!.Clips = null, "fx_ui_order_anim_02"),
             (new GuestPlacesRule(), scene => scene.All<InterestGuestTreasureQueue>()[0].posList[3] = Vector2.Zero, "apart"),
+            (new GuestPlacesRule(), scene => scene.All<InterestQuickShop>()[0].rangeList = [1], "a radius in rangeList"),
+            (new WalkRule(), scene => scene.All<SimpleAnimPoint>()[0].Node.Position = scene.Settings.Node.Search("BirdCageFoot")!.Position, "Songbird"),
             (new WalkRule(), scene => scene.Settings.Node.Search("Doorway")!.Size = Vector2.Zero, "ExitWest"),
             (new WalkRule(), scene => scene.Settings.Node.Search("TeaTableFoot")!.Position = new(50), "through TeaTable"),
             (new OpeningViewRule(), scene => scene.All<Camera>()[0].Node.Position = new(0, 8), "clear of the HUD"),

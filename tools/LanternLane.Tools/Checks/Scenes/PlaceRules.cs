@@ -25,7 +25,22 @@ internal sealed class GuestPlacesRule : SceneRule
         .. from decoration in scene.All<SimpleAnimPoint>()
            where decoration.interval <= 0 || !decoration.occuGroups.ContainsKey(GuestFSMGroupType.GuestIdle)
            select scene.At(decoration, "A decoration needs an interval, and GuestIdle among its occuGroups."),
+        .. from point in scene.All<InterestPoint>()
+           where LacksPatches(point)
+           select scene.At(point, $"{point.Node.Name} needs a posList, and a radius in rangeList for each of its entries."),
     ];
+
+    private static bool LacksPatches(InterestPoint point)
+    {
+        (Vector2[]? centres, float[]? radii) = point switch
+        {
+            InterestIdleArea idle => (idle.posList, idle.rangeList),
+            InterestTreasure stand => (stand.posList, stand.rangeList),
+            InterestQuickShop counter => (counter.posList, counter.rangeList),
+            _ => default,
+        };
+        return centres is not null && (centres.Length == 0 || radii.Length < centres.Length);
+    }
 }
 
 /// <summary>Every place can be walked to from the origin, through no area that opens later than its own, and furniture is in the way.</summary>
@@ -62,8 +77,7 @@ internal sealed class WalkRule : SceneRule
         InterestQuickShop counter => counter.posList,
         InterestGuestTreasureQueue queue => queue.posList,
         InterestInvestStand investor => [investor.posSale],
-        SimpleAnimPoint => [component.Node.WorldPosition - Vector2.UnitY],
-        InterestGuestLeave or BornPoint => [component.Node.WorldPosition],
+        SimpleAnimPoint or InterestGuestLeave or BornPoint => [component.Node.WorldPosition],
         _ => [],
     };
 }
