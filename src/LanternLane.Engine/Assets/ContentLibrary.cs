@@ -55,6 +55,9 @@ internal sealed class ContentLibrary
         shelf.Loaded[asset.Path] = asset;
     }
 
+    /// <summary>Makes a built asset count as missing.</summary>
+    public void Withhold(string path) => ShelfOf(path, null)?.Files.Remove(path);
+
     private Shelf? ShelfOf(string path, Type? type)
     {
         foreach (Shelf shelf in _shelves)

@@ -87,6 +87,41 @@ public sealed class OfflineIncomeTests
         Assert.Single(checks);
     });
 
+    [Fact]
+    public void Only_more_than_three_minutes_away_are_checked_and_a_missing_panel_still_ends_the_check()
+    {
+        using var shop = ShopEarningThirtyAMinute();
+        shop.RunInShop(game =>
+        {
+            var checks = Rig.Record<MEvent_SceneIdleCheckOver>();
+            game.Away(179);
+            Assert.Empty(checks);
+            game.Away(182);
+            game.TapWhenReady($"{Panel}/btnClose");
+            Assert.Single(checks);
+
+            game.App.Library.Withhold(SceneIdleProcessor.UI_IDLE_PATH);
+            game.Away(600);
+            game.WaitUntil(() => checks.Count == 2, 1);
+            Assert.Contains("missing asset", Assert.Single(game.TakeLog().Errors));
+            Assert.Null(Rig.MaskText);
+            Assert.InRange(Shop.idleCash, 300, 301);
+        });
+    }
+
+    [Fact]
+    public void An_English_player_reads_the_offer_in_English()
+    {
+        using var shop = ShopEarningThirtyAMinute();
+        shop.Locale = "en";
+        shop.RunInShop(game =>
+        {
+            game.Away(20 * 86_400);
+            game.WaitFor(Panel);
+            Assert.All(Stage.Find<UISceneIdle>()!.Node.GetAllInChildren<Label>(), label => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", label.Text));
+        });
+    }
+
     [Theory]
     [InlineData(-5, "00:00:00"), InlineData(90_061, "25:01:01"), InlineData(183_845, "02d:03h:04m:05s"), InlineData(1_296_000, "大于15天")]
     public void Time_away_is_spelled_by_its_length(long seconds, string shown) => Scenario.Bare(_ => Assert.Equal(shown, IdleIncome.FormatAwayTime(seconds)));

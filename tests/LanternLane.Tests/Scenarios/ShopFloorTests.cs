@@ -137,6 +137,37 @@ public sealed class ShopFloorTests
     });
 
     [Fact]
+    public void The_camera_follows_a_node_in_place_of_the_player_until_it_is_released() => Scenario.InShop(game =>
+    {
+        var (camera, target) = (Camera.Main!.Node, new Node("Target") { Position = new(5, 5) });
+        Camera2DProxy.Instance.Follow(target);
+        game.Drag(new(360, 400), new(560, 500));
+        game.Wait(3);
+        Assert.Equal(target.Position, camera.WorldPosition);
+
+        Camera2DProxy.Instance.ReleaseFollow();
+        target.Position = Vector2.Zero;
+        game.Wait(1);
+        Assert.Equal(new(5, 5), camera.WorldPosition);
+        Camera2DProxy.Instance.MoveSmooth(new(-3, 2));
+        game.Wait(3);
+        Assert.Equal(new(-3, 2), camera.WorldPosition);
+    });
+
+    [Fact]
+    public void Unloading_the_shop_takes_its_guests_along_and_lets_nobody_in_afterwards() => Scenario.InShop(game =>
+    {
+        game.Wait(20);
+        var clicks = Rig.Record<MEvent_SceneOnClick>();
+        GuestProcessor.manager!.Add(RoleConfig.Instance.GetConfig(GuestShop.Investor)!);
+        new MEvent_SceneUnload().Dispatch();
+        game.Tap("scene/stand:100201");
+        game.Wait(60);
+        Assert.Empty(Stage.FindAll<GuestModel>());
+        Assert.Empty(clicks);
+    });
+
+    [Fact]
     public void A_saved_floor_is_reconciled_with_the_tables()
     {
         using var shop = new Scenario();

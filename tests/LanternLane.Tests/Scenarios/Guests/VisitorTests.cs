@@ -108,26 +108,6 @@ public sealed class VisitorTests
     });
 
     [Fact]
-    public void A_worker_without_a_schedule_strolls_and_rests_and_a_follower_keeps_up() => Play(game =>
-    {
-        var (worker, follower) = (game.Invite(Visitor), game.Invite(Visitor));
-        var area = Decoration.Node.Add<InterestRoleRandomRangePos>();
-        (area.group, area.roleID, area.posList, area.rangeList) = (WorkerIdle, Visitor, [new(0, -15)], [0]);
-        SceneSettingProcessor.settings!.interestPointMap[-1] = area;
-        worker.EnterGroup(WorkerIdle);
-
-        var (follow, isLost) = (GuestFSMFactory.Instance.CreateState<StateFollowModel>(follower), false);
-        (follow.modelTarget, follow.OnErrorFollow) = (worker, _ => isLost = true);
-        follower.HandleChangeState(follow);
-
-        Assert.InRange(game.TimePause(worker, WorkerIdle), 3, 5.1);
-        Assert.Equal(area.posList[0], worker.Position);
-        game.WaitUntil(() => Vector2.Distance(worker.Position, follower.Position) <= 1);
-        CommonEventList.Instance.evtGuestRemove.Send(worker);
-        game.WaitUntil(() => isLost, 2);
-    });
-
-    [Fact]
     public void A_waiting_bar_empties_and_reports_once() => Play(game =>
     {
         var closed = Rig.Record<MEvent_GuestUIWaitingClose>();

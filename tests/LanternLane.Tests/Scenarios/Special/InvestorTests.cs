@@ -60,6 +60,21 @@ public sealed class InvestorTests
         });
     }
 
+    [Fact]
+    public void An_investor_who_finds_no_stand_or_no_shop_does_not_keep_the_next_one_away() => GuestShop.Play(game =>
+    {
+        Stage.Find<InterestInvestStand>()!.Node.Active = false;
+        var gaveUp = Rig.Record<MEvent_SpecialInvestLeave>();
+        SpecialInvestmentProcessor.StartGenInvestment();
+        Assert.True(SpecialInvestmentProcessor.isRunning);
+        game.WaitUntil(() => gaveUp is [var leave] && !GuestShop.Guests.HasGuest(leave.model));
+        Assert.False(SpecialInvestmentProcessor.isRunning);
+
+        new MEvent_SceneUnload().Dispatch();
+        SpecialInvestmentProcessor.StartGenInvestment();
+        Assert.False(SpecialInvestmentProcessor.isRunning);
+    });
+
     private static void WithInvestor(Action<GameDriver> body)
     {
         using var shop = SpecialShop.Unlocked().Tune("mangerRewardCD", "5").Tune("mangerDiamond", "100")

@@ -53,6 +53,7 @@ public sealed class MerchantTests
             Choose(game, 4);
             Assert.True(game.Shows("点数不足"));
             game.TapWhenReady("Alert/btnEnter");
+            foreach (var slot in (int[])[-1, 4]) new MEvent_SpecialWangSendOption { indexOption = slot }.Dispatch();
             Assert.Equal((3, 4), (Gift.point, Gift.times));
 
             foreach (var option in (int[])[1, 2, 3, 4]) Choose(game, option);

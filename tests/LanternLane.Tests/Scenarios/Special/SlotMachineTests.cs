@@ -97,6 +97,7 @@ public sealed class SlotMachineTests
             new MEvent_SpecialSendSlotGameResult { score = score }.Dispatch();
             game.WaitFor(treasures > 0 ? "UITreasureGet" : "Alert");
             Assert.False(game.IsOpen(Window));
+            Assert.Equal($"{PlayerData.Instance.honor}", game.Text("ui_hud/textHonor"));
         });
         shop.RunInShop(_ => Assert.Equal(expected, (Cash, PlayerData.Instance.honor, Owned)));
     }
