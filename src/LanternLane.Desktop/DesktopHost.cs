@@ -13,7 +13,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly DataFolderLock _dataLock;
-    private readonly GameWindow _window;
     private readonly EventTranslator _events;
     private readonly PosixSignalRegistration[] _signals;
 
@@ -22,8 +21,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         _dataLock = new DataFolderLock(options.DataFolder);
         StartVideo(title);
-        _window = new GameWindow(title);
-        _events = new EventTranslator(_window);
+        Window = new GameWindow(title);
+        _events = new EventTranslator(Window);
         _signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
         IsDebug = options.Debug;
         Locale = SystemLocale.Read();
@@ -45,17 +44,19 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public double Elapsed => _clock.Elapsed.TotalSeconds;
 
+    internal GameWindow Window { get; }
+
     /// <summary>Raised after each drawn frame with the seconds that it took, the sleep after it not counted.</summary>
     public event Action<double>? FrameDrawn;
 
     /// <summary>Shows the window and runs frames until the app quits.</summary>
     public void Run(App app)
     {
-        Log.Info(_window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing on the CPU, as there is no OpenGL.");
+        Log.Info(Window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing on the CPU, as there is no OpenGL.");
         using var audio = new AudioOutput(app.Mixer);
         if (Content.Load<Picture>(IconPath) is { } icon)
-            _window.SetIcon(icon);
-        _window.Show();
+            Window.SetIcon(icon);
+        Window.Show();
 
         var pacer = new FramePacer();
         while (true)
@@ -71,7 +72,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             }
 
             KeepScreenAwake(app.KeepScreenAwake);
-            _window.Draw(app);
+            Window.Draw(app);
             FrameDrawn?.Invoke(Elapsed - start);
             pacer.Wait(Math.Max(app.FrameRate, 1));
         }
@@ -100,7 +101,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
-        _window.Dispose();
+        Window.Dispose();
         SDL_Quit();
         _dataLock.Dispose();
         foreach (PosixSignalRegistration signal in _signals)

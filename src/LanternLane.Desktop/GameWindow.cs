@@ -72,9 +72,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw(App app)
     {
         SKSizeI size = PixelSize;
-        app.Draw(_surface.Begin(size), size.Width, size.Height);
+        app.DrawLive(_surface.Begin(size), size.Width, size.Height);
         _surface.Present();
     }
+
+    public SKCanvas Begin() => _surface.Begin(PixelSize);
+
+    public void Present() => _surface.Present();
 
     public void Dispose()
     {

@@ -9,6 +9,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>What Skia may keep of its own, such as glyphs and textures that are no longer used. Pictures do not count.</summary>
+    private const long ScratchBytes = 16 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
     private readonly GRContext _context;
@@ -20,6 +23,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _glContext = glContext;
         _context = context;
+        _context.SetResourceCacheLimit(ScratchBytes);
     }
 
     /// <summary>Must come before the window is created, which fixes its pixel format.</summary>

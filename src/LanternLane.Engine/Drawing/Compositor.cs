@@ -6,14 +6,51 @@ namespace LanternLane.Engine.Drawing;
 internal sealed class Compositor : IDisposable
 {
     private const string GroundPath = "UI/Kit/ground";
+
+    /// <summary>The rasters that are kept grow with the window, so the budget is counted in screenfuls.</summary>
+    private const int ScreensOfBudget = 24;
+    private const long SmallestBudget = 48 << 20;
+
+    private static readonly TimeSpan LongestStall = TimeSpan.FromMilliseconds(100);
     private static readonly SKColor Backdrop = new(0x24, 0x14, 0x0e);
 
     private readonly DrawList _drawList = new();
-    private readonly Painter _painter = new();
+    private readonly RasterCache _rasters = new();
+    private readonly Painter _painter;
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <summary>Until this node is reached, whatever was drawn would be painted over.</summary>
+    private Node? _cover;
+
+    public Compositor() => _painter = new Painter(_rasters);
+
+    /// <summary>The last frame left out no picture.</summary>
+    public bool IsComplete => !_rasters.HasMissed;
+
+    /// <param name="live">A player is waiting: another size may stand in for a picture, and one that takes too long is left out.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, bool live)
     {
         if (viewport.Scale <= 0) return;
+        _rasters.AllowsStandIns = live;
+        DrawOnce(canvas, viewport);
+        if (_rasters.HasMissed)
+        {
+            // The first attempt has set the workers to every missing picture at once.
+            _rasters.WaitForMissed(live ? LongestStall : Timeout.InfiniteTimeSpan);
+            DrawOnce(canvas, viewport);
+        }
+        float screenBytes = Screen.Width * Screen.Height * viewport.Scale * viewport.Scale * sizeof(int);
+        _rasters.EndFrame(Math.Max(SmallestBudget, (long)(screenBytes * ScreensOfBudget)));
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _rasters.Dispose();
+    }
+
+    private void DrawOnce(SKCanvas canvas, Viewport viewport)
+    {
+        _rasters.TakeFinished(canvas);
         canvas.Clear(Backdrop);
         _painter.Begin(canvas, viewport);
         int saved = _painter.Save();
@@ -22,17 +59,16 @@ internal sealed class Compositor : IDisposable
 
         Matrix3x2 screen = viewport.ScreenToSurface;
         Matrix3x2? floor = Camera.Main?.WorldToScreenMatrix * screen;
-        foreach (DrawItem item in _drawList.Collect())
+        ReadOnlySpan<DrawItem> items = _drawList.Collect();
+        _cover = _drawList.Cover;
+        foreach (DrawItem item in items)
         {
             if ((item.OnScreen ? screen : floor) is not { } view) continue;
             _painter.View = view;
             DrawNode(item.Node, item.Alpha, item.WithChildren);
         }
         _painter.Restore(saved);
-        _painter.End();
     }
-
-    public void Dispose() => _painter.Dispose();
 
     private void DrawGround(Viewport viewport)
     {
@@ -55,7 +91,8 @@ internal sealed class Compositor : IDisposable
             _painter.Place(node.WorldMatrix);
             effect.Apply(_painter);
         }
-        for (int i = 0; i < node.Components.Count; i++)
+        if (node == _cover) _cover = null;
+        for (int i = 0; _cover is null && i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsActive: true } graphic) DrawGraphic(graphic, alpha);
         }

@@ -7,12 +7,16 @@ internal sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];
 
+    /// <summary>A node found by the last <see cref="Collect"/> that hides the whole screen, if any.</summary>
+    public Node? Cover { get; private set; }
+
     /// <summary>A canvas that is not drawn as part of the canvas around it.</summary>
     public static bool IsOwnItem(Node node) => node.Get<Canvas>() is { IsActive: true, OverrideSorting: true };
 
     public ReadOnlySpan<DrawItem> Collect()
     {
         _items.Clear();
+        Cover = null;
         foreach (Node root in Stage.Current.RootList) CollectOnFloor(root, 1);
         _items.Sort();
         return CollectionsMarshal.AsSpan(_items);
@@ -45,9 +49,13 @@ internal sealed class DrawList
             Node node = parent.Children[i];
             if (!node.IsActive) continue;
             if (IsOwnItem(node)) Add(node.Get<Canvas>()!, node, alpha);
+            if (alpha * node.Alpha >= 1 && HidesScreen(node)) Cover = node;
             CollectInCanvas(node, alpha * node.Alpha);
         }
     }
+
+    private static bool HidesScreen(Node node) =>
+        node.Get<Graphic>() is { Opaque: true, IsActive: true, Color.A: >= 1 } && node.Contains(Vector2.Zero) && node.Contains(Screen.Size);
 
     private void Add(ISorted sorted, Node node, float alpha) =>
         _items.Add(new DrawItem(sorted.Layer, sorted.Order, _items.Count, node, alpha, sorted is Canvas, sorted is not Renderer));

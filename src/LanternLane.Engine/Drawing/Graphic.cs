@@ -9,6 +9,9 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>Whether it stops the pointer from reaching what lies under it.</summary>
     public bool Hit { get; set; }
 
+    /// <summary>Promises that nothing shows through it. While it covers the screen, what lies under it is not drawn.</summary>
+    public bool Opaque { get; set; }
+
     public virtual bool TakesPointer(Vector2 point) => Hit && Node.Contains(point);
 
     protected internal abstract void Draw(Painter painter);

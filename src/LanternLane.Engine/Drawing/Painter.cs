@@ -6,14 +6,17 @@ namespace LanternLane.Engine.Drawing;
 public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
-    private readonly RasterCache _rasters = new();
+    private readonly RasterCache _rasters;
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private SKCanvas _canvas = null!;
     private Matrix3x2 _matrix;
     private Rect _visible;
+
+    internal Painter(RasterCache rasters) => _rasters = rasters;
 
     /// <summary>From the world of the item being drawn to the surface's pixels.</summary>
     internal Matrix3x2 View { get; set; }
@@ -59,24 +62,35 @@ public sealed class Painter : IDisposable
     public void DrawPicture(Picture picture, Rect rect, Color tint, in Matrix3x2 placement)
     {
         Matrix3x2 matrix = placement * _matrix;
-        if (tint.A <= 0 || !rect.Transformed(matrix).Overlaps(_visible)) return;
-        SKImage image = RasterOf(picture, Math.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y));
+        if (tint.A <= 0) return;
+        Rect covered = rect.Transformed(matrix);
+        if (RasterOf(picture, Math.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y), covered) is not { } raster) return;
+        if (FitsPixels(raster, matrix, covered))
+        {
+            Load(Matrix3x2.CreateTranslation(Vector2.Round(covered.Min)));
+            _canvas.DrawImage(raster.Sheet.Image, raster.Place, SKRect.Create(raster.Place.Size), PixelForPixel, PicturePaint(tint));
+            return;
+        }
         Load(Flip(1) * matrix);
-        _canvas.DrawImage(image, Flipped(rect, 1), Smooth, PicturePaint(tint));
+        _canvas.DrawImage(raster.Sheet.Image, raster.Place, Flipped(rect), Smooth, PicturePaint(tint));
     }
 
     /// <summary>Stretches the middle of a picture and keeps its borders, shrinking them only where they would not fit.</summary>
     public void DrawSliced(Picture picture, Rect rect, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || !rect.Transformed(_matrix).Overlaps(_visible)) return;
-        SKImage image = RasterOf(picture, 1);
-        float pixels = image.Width / picture.Size.X;
-        Edges slice = picture.Slice;
-        var middle = SKRectI.Round(new SKRect(slice.Left * pixels, slice.Top * pixels, image.Width - slice.Right * pixels, image.Height - slice.Bottom * pixels));
-        (middle.Right, middle.Bottom) = (Math.Max(middle.Right, middle.Left + 1), Math.Max(middle.Bottom, middle.Top + 1));
-        pixels *= Math.Max(1, slice.Total.Y / rect.Height);
-        Load(Flip(1 / pixels) * _matrix);
-        _canvas.DrawImageNinePatch(image, middle, Flipped(rect, pixels), SKFilterMode.Linear, PicturePaint(tint));
+        if (rect.Width <= 0 || rect.Height <= 0 || RasterOf(picture, 1, rect.Transformed(_matrix)) is not { } raster) return;
+        (SKRectI source, SKRect target, Edges slice) = (raster.Place, Flipped(rect), picture.Slice);
+        float pixels = source.Width / picture.Size.X;
+        float unitsPerPixel = 1 / (pixels * Math.Max(1, slice.Total.Y / rect.Height));
+        var columns = new SliceAxis(source.Left, source.Right, slice.Left * pixels, slice.Right * pixels, target.Left, target.Right, unitsPerPixel);
+        var rows = new SliceAxis(source.Top, source.Bottom, slice.Top * pixels, slice.Bottom * pixels, target.Top, target.Bottom, unitsPerPixel);
+        Load(Flip(1) * _matrix);
+        SKPaint paint = PicturePaint(tint);
+        for (int patch = 0; patch < 9; patch++)
+        {
+            (SliceBand x, SliceBand y) = (columns[patch % 3], rows[patch / 3]);
+            _canvas.DrawImage(raster.Sheet.Image, new SKRect(x.From, y.From, x.To, y.To), new SKRect(x.Start, y.Start, x.End, y.End), Smooth, paint);
+        }
     }
 
     /// <summary>Repeats a picture from the rectangle's top left.</summary>
@@ -94,7 +108,6 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        _rasters.Dispose();
         _picturePaint.Dispose();
         _shapePaint.Dispose();
     }
@@ -105,8 +118,6 @@ public sealed class Painter : IDisposable
         View = _matrix = viewport.ScreenToSurface;
         _visible = new Rect(0, 0, viewport.Width, viewport.Height);
     }
-
-    internal void End() => _rasters.EndFrame();
 
     internal void Place(in Matrix3x2 world) => _matrix = world * View;
 
@@ -143,7 +154,12 @@ public sealed class Painter : IDisposable
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    private static SKRect Flipped(Rect rect, float scale) => new(rect.Min.X * scale, -rect.Max.Y * scale, rect.Max.X * scale, -rect.Min.Y * scale);
+    private static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    // Copying is sharper than smoothing and costs half as much. Small pictures are left to glide between pixels.
+    private static bool FitsPixels(Raster raster, in Matrix3x2 matrix, Rect covered) =>
+        matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 } && !raster.Sheet.IsPage
+        && Math.Abs(covered.Width - raster.Place.Width) <= 0.5f && Math.Abs(covered.Height - raster.Place.Height) <= 0.5f;
 
     private static SKPath PathThrough(ReadOnlySpan<Vector2> corners)
     {
@@ -158,12 +174,13 @@ public sealed class Painter : IDisposable
 
     // A widget at rest gets its exact size. Whatever is zoomed or scaled shares a ladder of sizes,
     // and shrinking never asks for a smaller one, so that animations rasterise nothing.
-    private SKImage RasterOf(Picture picture, float unitScale)
+    private Raster? RasterOf(Picture picture, float unitScale, Rect covered)
     {
         float zoom = Math.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length()) / Density;
-        if (zoom <= 1.25f) return _rasters.Get(picture, unitScale * Density, 1.3f);
-        float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / 64) * 2 - 0.05f) / 2) * 64;
-        return _rasters.Get(picture, unitScale * step * Density, 1.5f);
+        (float step, float slack) = zoom <= 1.25f ? (1, 1.3f) : (MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / 64) * 2 - 0.05f) / 2) * 64, 1.5f);
+        if (covered.Overlaps(_visible)) return _rasters.Get(picture, unitScale * step * Density, slack);
+        _rasters.Prepare(picture, unitScale * step * Density);
+        return null;
     }
 
     private SKPaint ShapePaint(Color color, float stroke)

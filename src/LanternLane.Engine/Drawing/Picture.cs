@@ -10,6 +10,9 @@ public sealed class Picture : Asset
 
     internal const string Extension = ".pic";
 
+    /// <summary>The order of channels that Skia rasterises fastest.</summary>
+    internal static readonly SKColorType PixelFormat = SKImageInfo.PlatformColorType;
+
     private readonly byte[] _recording;
 
     internal Picture(string path, Rect area, Vector2 pivot, Edges slice, byte[] recording) : base(path) =>
@@ -74,7 +77,7 @@ public sealed class Picture : Asset
 
     internal SKImage Rasterise(float scale)
     {
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)), SKColorType.Rgba8888);
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)), PixelFormat);
         using var surface = SKSurface.Create(info);
         using var picture = SKPicture.Deserialize(_recording);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);

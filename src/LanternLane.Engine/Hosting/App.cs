@@ -46,6 +46,9 @@ public sealed class App : IDisposable
     /// <summary>Set just before the quit callbacks run; no frame runs after them.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>The frame last drawn left out no picture.</summary>
+    public bool IsFullyDrawn => _compositor.IsComplete;
+
     internal Stage Stage { get; } = new();
 
     internal LogFile LogFile { get; }
@@ -96,7 +99,10 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the frame on a surface of that many pixels, letterboxed as <see cref="Viewport"/> says.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => _compositor.Draw(canvas, new Viewport(width, height));
+    public void Draw(SKCanvas canvas, int width, int height) => _compositor.Draw(canvas, new Viewport(width, height), live: false);
+
+    /// <summary>The same for a window, which must keep its pace: a picture may be soft or absent for a few frames while it is rasterised.</summary>
+    public void DrawLive(SKCanvas canvas, int width, int height) => _compositor.Draw(canvas, new Viewport(width, height), live: true);
 
     public void Dispose()
     {

@@ -2,7 +2,7 @@ namespace LanternLane.Engine.Hosting;
 
 /// <summary>
 /// The engine's one way to the outside. A host also calls <see cref="App.RunFrame"/>, lends a surface to
-/// <see cref="App.Draw"/> and drains <see cref="App.Mixer"/> into its audio device.
+/// <see cref="App.Draw"/> or <see cref="App.DrawLive"/> and drains <see cref="App.Mixer"/> into its audio device.
 /// </summary>
 public interface IHost
 {

@@ -22,6 +22,9 @@ public class Driver : IDisposable
 
     public App App { get; }
 
+    /// <summary>What a frame is. The benchmark puts in one that is also drawn.</summary>
+    public Action<App> RunFrame { get; set; } = app => app.RunFrame();
+
     public List<WidgetInfo> Widgets => WidgetSurvey.Take();
 
     /// <summary>Turns a point from the lower left into one from the top left, and back.</summary>
@@ -32,7 +35,7 @@ public class Driver : IDisposable
         for (int i = 0; i < count; i++)
         {
             Host.Advance(FrameSeconds);
-            App.RunFrame();
+            RunFrame(App);
         }
     }
 
