@@ -11,10 +11,15 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private const string IconPath = "UI/app_icon";
     private const int MinimisedWakeMilliseconds = 500;
 
+    /// <summary>A game that nobody has touched for this long is drawn less often, which spares the battery.</summary>
+    private const int LeftAloneSeconds = 60;
+    private const int LeftAloneFrameRate = 30;
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly DataFolderLock _dataLock;
     private readonly EventTranslator _events;
     private readonly PosixSignalRegistration[] _signals;
+    private double _lastEventAt;
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
     public DesktopHost(string title, LaunchOptions options)
@@ -46,13 +51,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     internal GameWindow Window { get; }
 
-    /// <summary>Raised after each drawn frame with the seconds that it took, the sleep after it not counted.</summary>
-    public event Action<double>? FrameDrawn;
-
     /// <summary>Shows the window and runs frames until the app quits.</summary>
     public void Run(App app)
     {
         Log.Info(Window.UsesOpenGl ? "Drawing with OpenGL." : "Drawing on the CPU, as there is no OpenGL.");
+        app.WarmUp();
         using var audio = new AudioOutput(app.Mixer);
         if (Content.Load<Picture>(IconPath) is { } icon)
             Window.SetIcon(icon);
@@ -61,7 +64,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         var pacer = new FramePacer();
         while (true)
         {
-            double start = Elapsed;
             app.RunFrame();
             if (app.IsQuitting)
                 return;
@@ -73,8 +75,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
             KeepScreenAwake(app.KeepScreenAwake);
             Window.Draw(app);
-            FrameDrawn?.Invoke(Elapsed - start);
-            pacer.Wait(Math.Max(app.FrameRate, 1));
+            bool leftAlone = Elapsed - _lastEventAt > LeftAloneSeconds;
+            pacer.Wait(Math.Clamp(app.FrameRate, 1, leftAlone ? LeftAloneFrameRate : int.MaxValue));
         }
     }
 
@@ -85,7 +87,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         {
             if (_events.Translate(next) is not { } translated)
                 continue;
-            hostEvent = translated;
+            (hostEvent, _lastEventAt) = (translated, Elapsed);
             return true;
         }
 

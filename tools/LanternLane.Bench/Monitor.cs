@@ -17,6 +17,7 @@ internal sealed class Monitor : IDisposable
     {
         _game = game;
         _desktop = new DesktopHost(LanternGame.Title, new LaunchOptions(_folder.Path));
+        game.App.WarmUp();
         _audio = new AudioOutput(game.App.Mixer);
         Window.Show();
         if (!Window.UsesOpenGl) throw new UsageException("the window has no OpenGL");

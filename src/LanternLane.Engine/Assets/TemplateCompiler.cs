@@ -9,16 +9,22 @@ namespace LanternLane.Engine.Assets;
 /// </summary>
 internal sealed class TemplateCompiler(ContentLibrary library, ComponentCatalog catalog, string styleFile)
 {
+    private readonly Lock _lock = new();
+
     private StyleSheet Styles => field ??= new StyleSheet(styleFile);
 
     private TemplateExpander Expander => field ??= new TemplateExpander(library, catalog, Styles);
 
+    /// <summary>Any thread may compile.</summary>
     public Blueprint Compile(string path)
     {
-        var blueprint = new Blueprint();
-        AddNode(blueprint, Expander.Expand(path), null);
-        foreach (ComponentPlan component in blueprint.Components) component.Assignments.AddRange(Assign(component.Type, component.Source, component.Node, blueprint));
-        return blueprint;
+        lock (_lock)
+        {
+            var blueprint = new Blueprint();
+            AddNode(blueprint, Expander.Expand(path), null);
+            foreach (ComponentPlan component in blueprint.Components) component.Assignments.AddRange(Assign(component.Type, component.Source, component.Node, blueprint));
+            return blueprint;
+        }
     }
 
     private static bool IsNode(XElement element) => element.Attribute("name") is not null;

@@ -50,8 +50,9 @@ internal sealed class Compositor : IDisposable
 
     private void DrawOnce(SKCanvas canvas, Viewport viewport)
     {
-        _rasters.TakeFinished(canvas);
+        // Clearing before anything else lets Skia throw away a first attempt unpainted.
         canvas.Clear(Backdrop);
+        _rasters.TakeFinished(canvas);
         _painter.Begin(canvas, viewport);
         int saved = _painter.Save();
         DrawGround(viewport);

@@ -12,6 +12,8 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKRoundRect _roundedClip = new();
+    private readonly SKPath?[] _wedgeOfDegrees = new SKPath[361];
     private SKCanvas _canvas = null!;
     private Matrix3x2 _matrix;
     private Rect _visible;
@@ -110,6 +112,7 @@ public sealed class Painter : IDisposable
     {
         _picturePaint.Dispose();
         _shapePaint.Dispose();
+        _roundedClip.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, Viewport viewport)
@@ -131,16 +134,17 @@ public sealed class Painter : IDisposable
         if (cornerRadius <= 0) _canvas.ClipRect(ToSkia(rect));
         else
         {
-            using var rounded = new SKRoundRect(ToSkia(rect), cornerRadius);
-            _canvas.ClipRoundRect(rounded, antialias: true);
+            _roundedClip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+            _canvas.ClipRoundRect(_roundedClip, antialias: true);
         }
     }
 
-    internal void ClipPolygon(ReadOnlySpan<Vector2> corners)
+    /// <summary>Keeps that share of a turn round the rectangle's centre, clockwise from the top.</summary>
+    internal void ClipWedge(Rect rect, float share)
     {
-        using SKPath path = PathThrough(corners);
-        Load(_matrix);
-        _canvas.ClipPath(path, antialias: true);
+        int degrees = (int)MathF.Ceiling(share * 360);
+        Load(Matrix3x2.CreateScale(rect.Size.Length()) * Matrix3x2.CreateTranslation(rect.Center) * _matrix);
+        _canvas.ClipPath(_wedgeOfDegrees[degrees] ??= UnitWedge(degrees), antialias: true);
     }
 
     /// <summary>Draws glyphs laid out y down from <paramref name="topLeft"/>; with a stroke width, only their outline.</summary>
@@ -160,6 +164,13 @@ public sealed class Painter : IDisposable
     private static bool FitsPixels(Raster raster, in Matrix3x2 matrix, Rect covered) =>
         matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 } && !raster.Sheet.IsPage
         && Math.Abs(covered.Width - raster.Place.Width) <= 0.5f && Math.Abs(covered.Height - raster.Place.Height) <= 0.5f;
+
+    private static SKPath UnitWedge(int degrees)
+    {
+        Span<Vector2> corners = stackalloc Vector2[6];
+        for (int i = 1; i < corners.Length; i++) (corners[i].X, corners[i].Y) = MathF.SinCos(float.DegreesToRadians(degrees) * (i - 1) / (corners.Length - 2));
+        return PathThrough(corners);
+    }
 
     private static SKPath PathThrough(ReadOnlySpan<Vector2> corners)
     {

@@ -8,6 +8,7 @@ namespace LanternLane.Engine.Hosting;
 public sealed class App : IDisposable
 {
     private readonly Compositor _compositor = new();
+    private readonly Assembly[] _assemblies;
     private bool _minimised;
     private bool _quitRequested;
 
@@ -17,6 +18,7 @@ public sealed class App : IDisposable
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Current = this;
         Host = host;
+        _assemblies = [typeof(App).Assembly, .. componentAssemblies];
         LogFile = new LogFile(Path.Combine(host.DataFolder, "log.txt"));
         Clocks = new ClockState(host);
         Random = new Random(host.Seed);
@@ -71,6 +73,9 @@ public sealed class App : IDisposable
 
     /// <summary>Quits at the end of this frame.</summary>
     public void Quit() => _quitRequested = true;
+
+    /// <summary>Starts to prepare, in the background, what would otherwise be done at first use. It changes nothing but the timing.</summary>
+    public void WarmUp() => Warmup.Start(Library, _assemblies);
 
     /// <summary>Everything of a frame except drawing.</summary>
     public void RunFrame()

@@ -37,19 +37,8 @@ public class Image : Graphic
     private int ClipToFill(Painter painter, Rect rect)
     {
         int saved = painter.Save();
-        if (FillDirection != FillDirection.Clockwise)
-        {
-            painter.Clip(rect with { Size = rect.Size * (FillDirection == FillDirection.Right ? new Vector2(Fill, 1) : new Vector2(1, Fill)) });
-            return saved;
-        }
-        Span<Vector2> wedge = stackalloc Vector2[6];
-        wedge[0] = rect.Center;
-        for (int i = 1; i < wedge.Length; i++)
-        {
-            (float sin, float cos) = MathF.SinCos(MathF.Tau * Fill * (i - 1) / (wedge.Length - 2));
-            wedge[i] = rect.Center + new Vector2(sin, cos) * rect.Size.Length();
-        }
-        painter.ClipPolygon(wedge);
+        if (FillDirection == FillDirection.Clockwise) painter.ClipWedge(rect, Fill);
+        else painter.Clip(rect with { Size = rect.Size * (FillDirection == FillDirection.Right ? new Vector2(Fill, 1) : new Vector2(1, Fill)) });
         return saved;
     }
 }

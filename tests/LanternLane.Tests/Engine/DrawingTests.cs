@@ -44,17 +44,54 @@ public sealed class DrawingTests
         """));
 
     [Fact]
-    public void The_raster_cache_reuses_a_size_and_stays_within_its_budget() => Scenario.Bare(_ =>
+    public void What_lies_under_an_opaque_graphic_shows_once_that_fades_or_moves() => Rig.Run(driver =>
     {
-        const long Budget = 1 << 20;
-        using var cache = new RasterCache(Budget);
+        Node cover = Rig.Show("scene").Find("cover")!;
+        SKColor Corner()
+        {
+            using var picture = SKBitmap.Decode(driver.Shot(0.1f));
+            return picture.GetPixel(1, 1);
+        }
+        Assert.Equal(SKColors.Blue, Corner());
+        cover.Alpha = 0.5f;
+        Assert.InRange(Corner().Red, 120, 135);
+        (cover.Alpha, cover.Position) = (1, new Vector2(100, 0));
+        Assert.Equal(SKColors.Red, Corner());
+    }, ("scene.xml", """
+        <Shade anchor="fill" color="#ff0000"><Shade name="cover" anchor="fill" color="#0000ff" opaque="true" /></Shade>
+        """));
+
+    [Fact]
+    public void The_raster_cache_reuses_a_size_offers_stand_ins_and_stays_within_its_budget() => Scenario.Bare(_ =>
+    {
+        const long Budget = 6 << 20;
+        using var cache = new RasterCache();
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        Raster Ready(Picture picture, float scale)
+        {
+            cache.Get(picture, scale, 1.3f);
+            cache.WaitForMissed(Timeout.InfiniteTimeSpan);
+            cache.TakeFinished(surface.Canvas);
+            return cache.Get(picture, scale, 1.3f)!;
+        }
+
         Picture glow = Content.Load<Picture>("UI/Kit/glow")!;
-        Assert.Same(cache.Get(glow, 1, 1.3f), cache.Get(glow, 0.9f, 1.3f));
+        Raster first = Ready(glow, 1);
+        Assert.Same(first, cache.Get(glow, 0.9f, 1.3f));
+        Assert.Null(cache.Get(glow, 2, 1.3f));
+        cache.AllowsStandIns = true;
+        Assert.Same(first, cache.Get(glow, 2, 1.3f));
+        cache.AllowsStandIns = false;
+        cache.WaitForMissed(Timeout.InfiniteTimeSpan);
+        cache.TakeFinished(surface.Canvas);
+        cache.EndFrame(Budget);
+
         foreach (Picture icon in Content.LoadAll<Picture>("UI/Icons"))
         {
-            cache.Get(icon, 2, 1.3f);
-            cache.EndFrame();
+            Raster raster = Ready(icon, 3);
+            cache.EndFrame(Budget);
             Assert.InRange(cache.Bytes, 1, Budget);
+            Assert.Same(raster, cache.Get(icon, 3, 1.3f));
         }
     });
 }
