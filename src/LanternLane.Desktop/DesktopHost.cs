@@ -24,6 +24,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
     public DesktopHost(string title, LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         _dataLock = new DataFolderLock(options.DataFolder);
         StartVideo(title);
         Window = new GameWindow(title);

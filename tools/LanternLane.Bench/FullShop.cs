@@ -20,6 +20,7 @@ internal static class FullShop
         while (!GlobalLevelConfig.Instance.IsMaxLevel(PlayerData.Instance.level)) PlayerData.Instance.level++;
         SceneData.Instance.cash = PlayerData.Instance.honor = 100_000_000;
         PlayerData.Instance.batteryPowerCost = GlobalConfig.Instance.slotCostPower;
+        foreach (var hint in typeof(GuideTriggerConst).GetFields()) PlayerData.Instance.guideTriggerMap[(int)hint.GetRawConstantValue()!] = 1;
         foreach (var area in SceneData.Instance.areaMap.Values) area.level = 1;
 
         List<TreasureConfigData> kinds = TreasureConfig.Instance.allList;
