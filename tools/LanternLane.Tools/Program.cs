@@ -6,6 +6,7 @@ using LanternLane.Tools.Building;
 using LanternLane.Tools.Checks;
 using LanternLane.Tools.Driving;
 using LanternLane.Tools.Gallery;
+using LanternLane.Tools.Trials;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -18,6 +19,8 @@ try
         ["drive", .. var options] => DriveCommand.Run(options, Console.In, Console.Out),
         ["autoplay", .. var options] => AutoplayCommand.Run(options, Console.Out),
         ["gallery", var folder, .. var filter] => GalleryCommand.Run(folder, filter),
+        ["trial", var name, .. var options] => TrialCommand.Run(name, options),
+        [Errand.Command, var errand, var options] => Errand.Serve(errand, options),
         _ => throw new UsageException("unknown command; ./dev lists them"),
     };
 }
