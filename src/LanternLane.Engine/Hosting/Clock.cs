@@ -15,7 +15,7 @@ public static class Clock
 
     public static float TimeScale { get => State.TimeScale; set => State.TimeScale = value; }
 
-    /// <summary>Real seconds since start, pauses included.</summary>
+    /// <summary>Real seconds since start, with up to three hours of each pause.</summary>
     public static double RealTime => State.RealTime;
 
     public static DateTime UtcNow => State.UtcNow;
@@ -32,6 +32,9 @@ internal sealed class ClockState(IHost host)
 {
     private const double LongestFrame = 0.25;
     private const double ShortestGap = 5;
+
+    /// <summary>Timers keep real time in a float, which after a pause of years could no longer tell seconds apart.</summary>
+    private const double LongestPause = 3 * 3600;
 
     private double _lastElapsed = host.Elapsed;
     private double _unstepped;
@@ -58,7 +61,7 @@ internal sealed class ClockState(IHost host)
         double passed = elapsed - _lastElapsed;
 
         // The steady clock stops while a computer sleeps, so a pause is measured on the wall clock too.
-        RealTime += paused ? Math.Max(passed, (now - UtcNow).TotalSeconds) : passed;
+        RealTime += paused ? Math.Min(Math.Max(passed, (now - UtcNow).TotalSeconds), LongestPause) : passed;
         double delta = paused ? 0 : Math.Min(passed, LongestFrame) * TimeScale;
         (_lastElapsed, UtcNow, Delta) = (elapsed, now, (float)delta);
         Time += delta;

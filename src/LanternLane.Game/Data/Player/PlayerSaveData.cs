@@ -1,7 +1,7 @@
 namespace LanternLane.Game.Data;
 
 /// <summary>The stored form of <see cref="PlayerData"/>.</summary>
-public sealed class PlayerSaveData
+public sealed class PlayerSaveData : ISavedRecord
 {
     public string? createTime;
     public string? saveTime;
@@ -21,4 +21,16 @@ public sealed class PlayerSaveData
     public Dictionary<int, int>? guideTriggerMap;
     public Dictionary<int, int>? techMap;
     public long batteryPowerCost;
+
+    public void Repair()
+    {
+        if (GlobalLevelConfig.Instance.cfgsList.Count is > 0 and var topLevel) level = Math.Min(level, topLevel);
+        if (currentScene != null && SceneConfig.Instance.GetScene(currentScene) == null) currentScene = null;
+        (sfxVolumn, bgmVolumn) = (BoundedVolume(sfxVolumn), BoundedVolume(bgmVolumn));
+        (levelExp, honor, batteryPowerCost) = (SaveRecords.Bounded(levelExp), SaveRecords.Bounded(honor), SaveRecords.Bounded(batteryPowerCost));
+        (ap, apContent, apRecoverTime) = (SaveRecords.Bounded(ap), SaveRecords.Bounded(apContent), SaveRecords.Bounded(apRecoverTime));
+        techMap = techMap?.ToDictionary(tech => tech.Key, tech => SaveRecords.Bounded(tech.Value));
+    }
+
+    private static float BoundedVolume(float volume) => float.IsNaN(volume) ? 1 : Math.Clamp(volume, 0, 1);
 }

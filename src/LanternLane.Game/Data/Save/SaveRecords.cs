@@ -3,9 +3,19 @@ namespace LanternLane.Game.Data;
 /// <summary>How a module reads and writes its own record of the save dictionary.</summary>
 public static class SaveRecords
 {
-    private static readonly HashSet<string> _resetKeys = [];
+    /// <summary>Beyond all play, and far enough from the end of a long for earnings never to wrap round.</summary>
+    private const long _MOST_AMOUNT = 1_000_000_000_000_000;
 
-    internal static bool AnyReset => _resetKeys.Count > 0;
+    /// <summary>The same for what is counted in an int.</summary>
+    public const int MOST_COUNT = 1_000_000_000;
+
+    /// <summary>Whether a record was damaged and started afresh in this run.</summary>
+    public static bool AnyReset { get; private set; }
+
+    /// <summary>A stored balance or time within its bounds.</summary>
+    public static long Bounded(long amount) => Math.Clamp(amount, 0, _MOST_AMOUNT);
+
+    public static int Bounded(int count) => Math.Clamp(count, 0, MOST_COUNT);
 
     /// <summary>
     /// Hands the record under <paramref name="key"/> to <paramref name="restore"/>. When there is none, or it cannot be
@@ -18,14 +28,16 @@ public static class SaveRecords
         {
             try
             {
-                restore(Json.Parse<T>(text));
+                var record = Json.Parse<T>(text);
+                (record as ISavedRecord)?.Repair();
+                restore(record);
                 Log.Info($"{key} save read!");
                 return;
             }
             catch (Exception error)
             {
                 Log.Error($"The {key} record is damaged and starts afresh: {error}");
-                _resetKeys.Add(key);
+                AnyReset = true;
             }
         }
         create();
@@ -37,7 +49,4 @@ public static class SaveRecords
     {
         if (GlobalData.Instance.saveDict is { } records) records[key] = Json.Write(record);
     }
-
-    /// <summary>Whether that record was damaged and started afresh in this run, so links into it lead nowhere.</summary>
-    public static bool WasReset(string key) => _resetKeys.Contains(key);
 }

@@ -1,7 +1,7 @@
 namespace LanternLane.Game.Progression;
 
 /// <summary>The "Mission" record of the save.</summary>
-public sealed class MissionSaveData
+public sealed class MissionSaveData : ISavedRecord
 {
     public Dictionary<int, int>? missionMap = [];
     public int level;
@@ -16,4 +16,6 @@ public sealed class MissionSaveData
     public long historyPreOrderTimes;
     public long historySaleFake;
     public long donateTimes;
+
+    public void Repair() => level = Math.Max(SaveRecords.Bounded(level), 1);
 }

@@ -36,14 +36,14 @@ public static class TreasurePlaceUtils
     }
 
     /// <summary>
-    /// Stands and pieces are saved in two records. When one of them was damaged and started afresh, the other's links
-    /// lead nowhere, and a stand would show whichever piece gets the old id next.
+    /// Stands and pieces are saved in two records. When one of them was damaged, the other's links may lead nowhere, and a
+    /// stand would show whichever piece gets the old id next. Only a link on which both agree is kept.
     /// </summary>
     public static void DropBrokenLinks()
     {
-        if (!SaveRecords.WasReset(TreasureData.SAVE_KEY) && !SaveRecords.WasReset(SceneProcessor.SCENE_SAVE_KEY)) return;
-        foreach (var stand in SceneData.Instance.interactionMap.Values) stand.treasureID = 0;
-        foreach (var treasure in TreasureData.Instance.treasureMap.Values) treasure.interactionID = 0;
+        var (stands, pieces) = (SceneData.Instance.interactionMap, TreasureData.Instance.treasureMap);
+        foreach (var stand in stands.Values.Where(stand => pieces.GetValueOrDefault(stand.treasureID)?.interactionID != stand.index)) stand.treasureID = 0;
+        foreach (var piece in pieces.Values.Where(piece => stands.GetValueOrDefault(piece.interactionID)?.treasureID != piece.id)) piece.interactionID = 0;
     }
 
     /// <summary>Only appraised pieces count, but they count in a locked area too.</summary>

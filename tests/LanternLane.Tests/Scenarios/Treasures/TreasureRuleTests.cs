@@ -108,7 +108,7 @@ public sealed class TreasureRuleTests
         shop.RunInShop(_ => ModuleEventManager.instance.addEvent(typeof(MEvent_GameSaveFlushImmediately), _ => GlobalData.Instance.saveDict![key] = "{"));
         shop.RunInShop(_ =>
         {
-            Assert.True(SaveRecords.WasReset(key));
+            Assert.True(SaveRecords.AnyReset);
             Assert.Equal(0, SceneData.Instance.GetInteract(GlobalData.DEFAULT_FIRST_INTERACTION)!.treasureID);
             Assert.All(Store.treasureMap.Values, piece => Assert.Equal(0, piece.interactionID));
         });

@@ -10,6 +10,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
     private const int ActionsBetweenDrawings = 1000;
 
     private readonly Random _random = new(game.Host.Seed);
+    private readonly Targets _targets = new(new Random(~game.Host.Seed));
     private readonly ShopTour _tour = new(game);
     private List<string> _open = [];
     private int _actions;
@@ -37,12 +38,12 @@ public sealed class Monkey(GameDriver game, Findings findings)
     private string Act() => _random.Next(1000) switch
     {
         // Left to chance, it would quit every few hundred actions.
-        _ when _open.Contains("Confirm") && game.Shows(Tr.Text("离开游戏?")) => TapOn("Confirm/btnCancel"),
+        _ when _tour.DeclineToQuit() => "taps",
 
         // Chance alone never finishes an appraisal.
-        < 20 when game.Find("UITreasureCheck/ctrlPad") is { Tappable: true } => Steer(),
-        < 570 => Tap("taps", Target()),
-        < 720 => Tap("blindTaps", Anywhere()),
+        < 20 when _open is [.., "UITreasureCheck"] && game.Find("UITreasureCheck/ctrlPad") is { Tappable: true } => Steer(),
+        < 570 => Tap("taps", _targets.Next()),
+        < 720 => Tap("blindTaps", _targets.Anywhere()),
         < 840 => DoubleTap(),
         < 870 => TwoFingers(),
         < 940 => Drag(),
@@ -51,19 +52,6 @@ public sealed class Monkey(GameDriver game, Findings findings)
         < 998 => Pause(),
         _ => SwitchVideos(),
     };
-
-    private Vector2 Anywhere() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
-
-    /// <summary>A kind of widget first and then one of that kind, so that a long list does not crowd out the buttons beside it.</summary>
-    private Vector2 Target()
-    {
-        var kinds = game.Widgets.Where(widget => widget.Tappable && widget.Node.Get<Label>() is null).GroupBy(widget => widget.Name.Split('#', ':')[0]).ToList();
-        if (kinds.Count == 0) return Anywhere();
-        var kind = kinds[_random.Next(kinds.Count)];
-        return kind.ElementAt(_random.Next(kind.Count())).Center;
-    }
-
-    private string TapOn(string name) => Tap("taps", game.Find(name)?.Center ?? Anywhere());
 
     private string Tap(string figure, Vector2 point)
     {
@@ -74,7 +62,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
     /// <summary>The second tap comes in the same frame or a few later, on the same widget or on another that was there too.</summary>
     private string DoubleTap()
     {
-        Vector2 first = Target(), second = _random.Next(2) == 0 ? first : Target();
+        Vector2 first = _targets.Next(), second = _random.Next(2) == 0 ? first : _targets.Next();
         Queue(HostEventKind.FingerDown, first, finger: 0);
         Queue(HostEventKind.FingerUp, first, finger: 0);
         game.Frames(_random.Next(4));
@@ -84,7 +72,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
 
     private string TwoFingers()
     {
-        Vector2[] points = [Target(), Target()];
+        Vector2[] points = [_targets.Next(), _targets.Next()];
         foreach (HostEventKind kind in (HostEventKind[])[HostEventKind.FingerDown, HostEventKind.FingerUp])
         {
             foreach ((int finger, Vector2 point) in points.Index())
@@ -98,7 +86,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
 
     private string Drag()
     {
-        (Vector2 from, Vector2 to, int steps) = (_random.Next(2) == 0 ? Target() : Anywhere(), Anywhere(), _random.Next(1, 20));
+        (Vector2 from, Vector2 to, int steps) = (_random.Next(2) == 0 ? _targets.Next() : _targets.Anywhere(), _targets.Anywhere(), _random.Next(1, 20));
         game.Press(from);
         for (int i = 1; i <= steps; i++) game.Move(Vector2.Lerp(from, to, (float)i / steps));
         if (_random.Next(10) == 0) game.Back();
@@ -114,7 +102,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
 
     private string Wheel()
     {
-        game.Wheel(Anywhere(), _random.Next(-5, 6));
+        game.Wheel(_targets.Anywhere(), _random.Next(-5, 6));
         return "wheelTurns";
     }
 
@@ -133,7 +121,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
     private string SwitchVideos()
     {
         if (SaveProcessor.IsInited) game.VideosLoad = _random.Next(4) > 0;
-        return Tap("taps", Target());
+        return Tap("taps", _targets.Next());
     }
 
     private void Queue(HostEventKind kind, Vector2 point, int finger) => game.Host.Send(new HostEvent(kind, Driver.Flip(point), finger));

@@ -6,7 +6,7 @@ namespace LanternLane.Tools.Trials;
 /// <summary>Lets the <see cref="Monkey"/> loose on new games and on a late one, with real restarts.</summary>
 public static class MonkeyTrial
 {
-    private const int LongestLaunch = 4000;
+    private const int LongestLaunch = 6000;
 
     /// <summary>A shorter trial cannot be expected to get everywhere.</summary>
     private const int ActionsToReachEveryPanel = 500_000;

@@ -32,11 +32,20 @@ public sealed class ShopTour(GameDriver game)
             game.Wait(SettleSeconds);
             if (IsOnFloor) return;
             if (tries == MostTries) throw new UsageException("the floor cannot be reached");
+            if (DeclineToQuit()) continue;
             List<WidgetInfo> tappable = game.Widgets.FindAll(widget => widget.Tappable);
-            if (tappable.Find(widget => widget.Name.EndsWith("/btnClose") || widget.Name == "Confirm/btnCancel") is { } close) game.Tap(close.Center);
+            if (tappable.Find(widget => widget.Name.EndsWith("/btnClose")) is { } close && tries % 5 != 4) game.Tap(close.Center);
             else if (tries % 3 == 0) game.Back();
             else game.Tap(tappable.Count > 0 ? tappable[_random.Next(tappable.Count)].Center : Screen.Center);
         }
+    }
+
+    /// <summary>False unless the game is asking whether to quit.</summary>
+    public bool DeclineToQuit()
+    {
+        if (Controls.HitTest(Screen.Center)?.GetInParents<Confirm>() is not { } dialog || dialog.textContent.Text != Tr.Text("离开游戏?")) return false;
+        game.Tap(Driver.Flip(dialog.btnCancel.Node.WorldRect.Center));
+        return true;
     }
 
     public void OpenMainPanels()
