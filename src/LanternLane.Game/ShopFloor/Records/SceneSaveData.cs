@@ -25,7 +25,7 @@ public sealed class SceneSaveData : ISavedRecord
         (slotBig, slotSmall) = (SaveRecords.Bounded(slotBig), SaveRecords.Bounded(slotSmall));
 
         // What a new game has open is not for sale, so it could never be had back.
-        foreach (var (id, area) in areaMap) (area.index, area.level) = (id, Math.Max(Math.Min(area.level, 1), AreaConfig.Instance.GetDefaultLv(id)));
+        foreach (var (id, area) in areaMap) (area.index, area.level) = (id, Math.Max(area.level, AreaConfig.Instance.GetDefaultLv(id)));
         var stands = InteractionConfig.Instance;
         foreach (var (id, stand) in interactionMap) (stand.index, stand.level) = (id, Math.Clamp(stand.level, 0, stands.GetMaxLv(id)));
     }

@@ -2,7 +2,7 @@ using LanternLane.Tools.Driving;
 
 namespace LanternLane.Tools.Trials;
 
-/// <summary>One long launch, played by the <see cref="Monkey"/>. Memory and the number of scene objects must level off.</summary>
+/// <summary>One long launch, played in turns by the careful player and the <see cref="Monkey"/>. Memory and the number of scene objects must level off.</summary>
 public static class EnduranceTrial
 {
     private const int Stretches = 10;
@@ -35,11 +35,14 @@ public static class EnduranceTrial
             game.EnterShop();
             var tour = new ShopTour(game);
             var monkey = new Monkey(game, findings);
+            TimeSpan turn = TimeSpan.FromMinutes(Minutes) / (Stretches * SamplesAStretch);
             Dictionary<string, List<long>> samples = Gauges.Keys.ToDictionary(name => name, _ => new List<long>());
             for (int sample = 1; sample <= Stretches * SamplesAStretch; sample++)
             {
+                tour.Trade(turn / 2);
+
                 // Engine time, which leaves out the pauses.
-                while (Clock.Time < Minutes * 60.0 * sample / (Stretches * SamplesAStretch) && monkey.CanGoOn) monkey.Step();
+                while (Clock.Time < turn.TotalSeconds * sample && monkey.CanGoOn) monkey.Step();
                 if (!monkey.CanGoOn) return;
                 tour.ReturnToFloor();
                 foreach ((string name, Func<long> read) in Gauges) samples[name].Add(read());

@@ -8,6 +8,9 @@ public sealed class Monkey(GameDriver game, Findings findings)
 {
     private const int ActionsBetweenFloorChecks = 500;
     private const int ActionsBetweenDrawings = 1000;
+    private const int FirstStirredLevel = 10;
+
+    private static readonly string[] RareEvents = [nameof(CheatOptions.OnClickTest2), nameof(CheatOptions.OnClickMrWang), nameof(CheatOptions.OnClickAddVIP)];
 
     private readonly Random _random = new(game.Host.Seed);
     private readonly Targets _targets = new(new Random(~game.Host.Seed));
@@ -48,8 +51,9 @@ public sealed class Monkey(GameDriver game, Findings findings)
         < 870 => TwoFingers(),
         < 940 => Drag(),
         < 955 => Wheel(),
-        < 993 => Back(),
-        < 998 => Pause(),
+        < 992 => Back(),
+        < 997 => Pause(),
+        < 999 => StirUp(),
         _ => SwitchVideos(),
     };
 
@@ -116,6 +120,13 @@ public sealed class Monkey(GameDriver game, Findings findings)
     {
         game.Away(Math.Pow(10, _random.NextDouble() * 4 - 1));
         return "pauses";
+    }
+
+    /// <summary>Brings on the slot machine, the merchant or a buyer, which come too seldom to be tried hard.</summary>
+    private string StirUp()
+    {
+        if (PlayerData.Existing?.level >= FirstStirredLevel) game.Cheat(RareEvents[_random.Next(RareEvents.Length)]);
+        return Tap("taps", _targets.Next());
     }
 
     private string SwitchVideos()

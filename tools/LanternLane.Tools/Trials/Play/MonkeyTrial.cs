@@ -11,12 +11,15 @@ public static class MonkeyTrial
     /// <summary>A shorter trial cannot be expected to get everywhere.</summary>
     private const int ActionsToReachEveryPanel = 500_000;
 
+    /// <summary>No tap leads to these.</summary>
+    private static readonly string[] OutOfReach = ["RouteMap", "UICredits", "UIGuideMask", "UIGuideTalk"];
+
     /// <summary>Odd seeds begin a new game, and even ones the late one.</summary>
     public static Findings Run(SavedGame late, int actions, int seeds, int firstSeed)
     {
         Findings total = Findings.Gather(Enumerable.Range(firstSeed, seeds), (seed, findings) => Play(seed % 2 == 0 ? late : null, actions / seeds, seed, findings));
         string[] missed = [.. AllPanels().Except(total.Panels.Keys)];
-        total.Count("panelsMissed", missed.Length);
+        foreach (string panel in missed) total.CountPanel(panel, times: 0);
         total.Require(actions < ActionsToReachEveryPanel || missed.Length == 0, $"never opened: {string.Join(", ", missed)}");
         return total;
     }
@@ -39,11 +42,19 @@ public static class MonkeyTrial
         }
     }
 
-    /// <summary>The templates that fill the screen, apart from building blocks and the debug console.</summary>
     private static IEnumerable<string> AllPanels() =>
         Directory.EnumerateFiles(Path.Combine(Repository.ContentSources, "UI"), "*.xml", SearchOption.AllDirectories)
-            .Where(file => Directory.GetParent(file)!.Name is not ("Kit" or "parts" or "debug") && XElement.Load(file).Attribute("anchor")?.Value == "fill")
-            .Select(file => Path.GetFileNameWithoutExtension(file));
+            .Where(IsPanel)
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Except(OutOfReach);
+
+    /// <summary>The hints, and whatever else fills the screen, apart from building blocks and the debug console.</summary>
+    private static bool IsPanel(string template) => Directory.GetParent(template)!.Name switch
+    {
+        "trigger" => true,
+        "Kit" or "parts" or "debug" => false,
+        _ => XElement.Load(template).Attribute("anchor")?.Value == "fill",
+    };
 
     /// <summary>The monkey begins on the start page.</summary>
     internal sealed record Romp(int Actions) : Errand
@@ -54,7 +65,12 @@ public static class MonkeyTrial
         {
             var monkey = new Monkey(game, findings);
             monkey.Play(Actions / 2);
-            if (Actions >= ActionsWorthATour && monkey.CanGoOn) new ShopTour(game).OpenMainPanels();
+            if (Actions >= ActionsWorthATour && monkey.CanGoOn)
+            {
+                var tour = new ShopTour(game);
+                tour.OpenMainPanels();
+                tour.Trade(TimeSpan.FromMinutes(3));
+            }
 
             // The quit comes in the middle of whatever is going on.
             monkey.Play(Actions - Actions / 2);

@@ -1,3 +1,4 @@
+using LanternLane.Tools.Autoplay;
 using LanternLane.Tools.Driving;
 
 namespace LanternLane.Tools.Trials;
@@ -20,6 +21,7 @@ public sealed class ShopTour(GameDriver game)
     ];
 
     private readonly Random _random = new(game.Host.Seed);
+    private Autoplayer? _trader;
 
     /// <summary>Every popup has a blocker, so the floor is free when the HUD is.</summary>
     public bool IsOnFloor => game.Find("ui_hud/btnSettings") is { Tappable: true };
@@ -57,6 +59,16 @@ public sealed class ShopTour(GameDriver game)
             if (cell is not null && game.Find(cell) is { Tappable: true } first) game.Tap(first.Center);
         }
         ReturnToFloor();
+    }
+
+    /// <summary>Has the careful player work the shop for a while, which it can only if no flow has been left half way.</summary>
+    public void Trade(TimeSpan time)
+    {
+        ReturnToFloor();
+        game.VideosLoad = true;
+        _trader ??= new Autoplayer(game, PlayStyle.Careful);
+        _trader.Play(time);
+        if (_trader.Journal.Errors is [var error, ..]) throw new UsageException(error);
     }
 
     /// <summary>Also true while the function is still locked.</summary>

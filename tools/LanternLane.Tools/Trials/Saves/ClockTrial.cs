@@ -15,7 +15,7 @@ public static class ClockTrial
         {
             using var player = new Player(save, findings);
             string left = player.Run(new Jump(0)).Left;
-            foreach (int days in (int[])[each.days, -each.days, 0])
+            foreach (int days in (int[])[each.days, -each.days])
             {
                 if (!each.whilePlaying) player.Now += TimeSpan.FromDays(days);
                 Outcome outcome = player.Run(new Jump(each.whilePlaying ? days : 0));

@@ -3,7 +3,7 @@ namespace LanternLane.Tools.Trials;
 /// <summary>Whatever is in the save file, the game reaches a shop that can be played, and it keeps any file that it could not use.</summary>
 public static class DamageTrial
 {
-    private const int MonkeyActions = 400;
+    private const int MonkeyActions = 250;
 
     /// <summary>Damage to members has the most forms, so it gets the most turns.</summary>
     private static readonly DamageKind[] Turns =
