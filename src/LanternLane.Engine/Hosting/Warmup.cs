@@ -16,7 +16,8 @@ internal static class Warmup
         {
             foreach (Type type in assemblies.SelectMany(assembly => assembly.GetTypes())) CompileMethods(type);
             foreach (Template template in templates) Compile(template);
-        })) { IsBackground = true, Name = nameof(Warmup) }.Start();
+        }))
+        { IsBackground = true, Name = nameof(Warmup) }.Start();
     }
 
     private static void CompileMethods(Type type)

@@ -32,6 +32,6 @@ public static class DamageTrial
         own.Require(notices.Count == 0 || player.KeptCopies.Contains(text), "no copy of the damaged file was kept");
         own.Count($"damage{kind}");
         own.Count("copiesKept", player.KeptCopies.Length);
-        findings.Add(own, $"{kind} [{string.Join("; ", damage.Changes)}] ");
+        findings.Add(own, $"{kind} [{string.Join("; ", damage.Changes)}]: ");
     });
 }

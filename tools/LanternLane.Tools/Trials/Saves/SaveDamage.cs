@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace LanternLane.Tools.Trials;
@@ -7,7 +8,7 @@ public enum DamageKind { Cut, Flipped, Empty, WrongKey, Missing, Null, Mistyped,
 /// <summary>Spoils a save: the file as a whole, or members of its records inside a file that still decodes.</summary>
 public sealed class SaveDamage(SavedGame save, Random random)
 {
-    private const int MostMembers = 6;
+    private const int MostMembers = 12;
 
     private static readonly string[] Mistyped = ["\"text\"", "true", "[]", "[[1]]", "{}", "{\"a\":1}", "0.5", "7"];
 
@@ -37,6 +38,18 @@ public sealed class SaveDamage(SavedGame save, Random random)
     /// <summary>The path without ids and positions, which all the members of one meaning share.</summary>
     private static string Meaning(JsonNode node) => string.Concat(node.GetPath().Where(letter => !char.IsAsciiDigit(letter)));
 
+    private static bool Parses(JsonObject records)
+    {
+        try
+        {
+            return records.Deserialize<AllRecords>(Json.Options) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     private string Flip()
@@ -49,13 +62,18 @@ public sealed class SaveDamage(SavedGame save, Random random)
     private string SpoilMembers(DamageKind kind)
     {
         var records = new JsonObject(save.Records.Select(record => KeyValuePair.Create(record.Key, JsonNode.Parse(record.Value))));
-        for (int left = random.Next(MostMembers); left >= 0; left--)
+
+        // A record that does not parse is simply started afresh. The damage that gets past the parser is the more telling.
+        bool mustParse = kind != DamageKind.Mistyped && random.Next(5) > 0;
+        for (int count = random.Next(1, MostMembers); Changes.Count < count;)
         {
             // By meaning first, or nearly all the damage would fall on the many treasures.
-            var members = Below(records).Where(node => kind is not (DamageKind.Huge or DamageKind.UnknownId) || node is not JsonArray);
-            JsonNode member = Pick([.. Pick([.. members.GroupBy(Meaning)])]);
-            string path = member.GetPath();
-            Changes.Add($"{path} {Spoil(member, kind)}");
+            JsonObject spoilt = records.DeepClone().AsObject();
+            JsonNode member = Pick([.. Pick([.. Below(spoilt).GroupBy(Meaning)])]);
+            string change = $"{member.GetPath()} {Spoil(member, kind)}";
+            if (mustParse && !Parses(spoilt)) continue;
+            records = spoilt;
+            Changes.Add(change);
         }
         return SavedGame.Codec.Encode(Json.Write(records.ToDictionary(record => record.Key, record => record.Value?.ToJsonString() ?? "null")));
     }
@@ -76,7 +94,7 @@ public sealed class SaveDamage(SavedGame save, Random random)
             DamageKind.Huge => Pick(Huge),
             _ => $"{Pick(UnknownIds)}",
         };
-        bool isText = kind is DamageKind.Huge or DamageKind.UnknownId && member.GetValueKind() == System.Text.Json.JsonValueKind.String;
+        bool isText = kind is DamageKind.Huge or DamageKind.UnknownId && member.GetValueKind() == JsonValueKind.String;
         member.ReplaceWith(isText ? JsonValue.Create(value) : JsonNode.Parse(value));
         return $"= {value}";
     }
@@ -87,4 +105,6 @@ public sealed class SaveDamage(SavedGame save, Random random)
         else member.Parent!.AsObject().Remove(member.GetPropertyName());
         return "removed";
     }
+
+    private sealed record AllRecords(PlayerSaveData? Player, SceneSaveData? Scene, TreasureSaveData? Treasure, MissionSaveData? Mission, SpecialSaveData? Special);
 }
