@@ -55,8 +55,14 @@ internal sealed class ContentLibrary
         shelf.Loaded[asset.Path] = asset;
     }
 
-    /// <summary>Makes a built asset count as missing.</summary>
-    public void Withhold(string path) => ShelfOf(path, null)?.Files.Remove(path);
+    /// <summary>Reads an asset from another file from now on; with none, the asset is missing.</summary>
+    public void Relocate(string path, Type type, string? file)
+    {
+        Shelf shelf = _shelves.Single(shelf => shelf.Type == type);
+        shelf.Loaded.Remove(path);
+        if (file is null) shelf.Files.Remove(path);
+        else shelf.Files[path] = (path, file);
+    }
 
     private Shelf? ShelfOf(string path, Type? type)
     {

@@ -100,7 +100,7 @@ public sealed class OfflineIncomeTests
             game.TapWhenReady($"{Panel}/btnClose");
             Assert.Single(checks);
 
-            game.App.Library.Withhold(SceneIdleProcessor.UI_IDLE_PATH);
+            game.App.Library.Relocate(SceneIdleProcessor.UI_IDLE_PATH, typeof(Template), file: null);
             game.Away(600);
             game.WaitUntil(() => checks.Count == 2, 1);
             Assert.Contains("missing asset", Assert.Single(game.TakeLog().Errors));

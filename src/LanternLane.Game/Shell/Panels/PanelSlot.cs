@@ -7,7 +7,7 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
     /// <summary>Show the panel in the menu layer instead of the popup layer.</summary>
     public bool InMenuLayer { get; init; }
 
-    /// <summary>Runs when an opening ends because there is no such template.</summary>
+    /// <summary>Runs when an opening ends because the template is missing or damaged.</summary>
     public Action? OnMissing { get; init; }
 
     /// <summary>Present from the request to open until the close.</summary>
@@ -21,7 +21,7 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
 
     /// <summary>
     /// Loads the panel, translates it, adds it to its layer and hands it to <paramref name="fill"/>. Ignored while it is
-    /// loading or shown. A missing template leaves the slot closed.
+    /// loading or shown. A missing or damaged template leaves the slot closed.
     /// </summary>
     /// <param name="assets">Preloads for this opening, in place of the slot's own.</param>
     public void Open(Action<T>? fill = null, params AssetsGroupLoader.PanelLoadData[] assets)
@@ -51,14 +51,14 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
 
     private void Show(Action<T>? fill)
     {
-        if (GetAsset<Template>(path) is not { } template)
+        if (GetAsset<Template>(path) is { } template) Log.Guard(() => Panel = Tr.Instantiate<T>(template));
+        if (Panel is not { } panel)
         {
             Log.Error($"path : {path} is null!");
             Close();
             OnMissing?.Invoke();
             return;
         }
-        var panel = Panel = Tr.Instantiate<T>(template);
         if (InMenuLayer) LayerManager.instance.uiContainer.AddMenu(panel.Node);
         else LayerManager.instance.uiContainer.AddPopUp(panel.Node);
         panel.Node.Get<DestroyCallback>()!.callback += () =>
