@@ -163,6 +163,37 @@ public sealed class OrderTests
     }
 
     [Theory]
+    [InlineData("en"), InlineData("zh-Hans")]
+    public void Every_customer_has_words_that_fit_for_every_way_an_order_can_go(string locale)
+    {
+        using var shop = Selling();
+        shop.Locale = locale;
+        shop.RunInShop(game =>
+        {
+            var longest = TreasureConfig.Instance.allList.MaxBy(kind => Tr.Text(kind.name).Length)!;
+            List<int>[] histories = [[1], [1, 3, 6, 12], [2, 3, 10, 11], [2, 3, 10, 5], [2, 3, 10, 5, 7]];
+            game.SendAndSettle(new MEvent_OrderUIOpen());
+            foreach (var customer in OrderConfig.Instance.Rows.Cast<OrderConfigData>())
+            {
+                foreach (var steps in histories)
+                {
+                    Orders.Clear();
+                    var order = new OrderAbstractData { cfgId = customer.index, stepList = steps, priceTimes = 150, treasureGave = Piece(longest.index) };
+                    (order.selectType, order.selectValue) = (OrderConst.TYPE_TREASURE, longest.index);
+                    Store.AddOrder(order);
+                    UIProcessor.GetPanel<UIOrder>()!.RefreshUI();
+                    foreach (var button in (string[])[Cell, "UIOrder/btnReturn"])
+                    {
+                        game.Frames(4);
+                        Assert.Empty(game.Widgets.Where(widget => widget.Overflow || widget.Text.Contains('{')).Select(widget => $"{widget.Name}: {widget.Text}"));
+                        game.Tap(button);
+                    }
+                }
+            }
+        });
+    }
+
+    [Theory]
     [InlineData(0, 0), InlineData(102, 6)]
     public void The_order_tech_brings_direct_orders_up_to_their_cap(int effect, int orders)
     {
@@ -194,7 +225,9 @@ public sealed class OrderTests
         using var shop = WithCustomers().Tune("orderGet", "1,1,1").Edit<GlobalLevelConfigData>("global_level", rows => rows[0].orderLv = 2);
         shop.RunInShop(_ =>
         {
+            // A piece whose row is gone can be neither named nor delivered.
             Store.RemoveTreasure(1);
+            Own(row: 70_000, Glossy);
             Assert.Equal([1, 2], Draw().Select(order => order.selectType).Distinct().Order());
             var cup = OwnCup();
             var wanted = Draw().ToLookup(order => order.selectType, order => order.selectValue);
