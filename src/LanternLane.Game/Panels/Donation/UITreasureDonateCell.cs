@@ -30,6 +30,9 @@ public sealed class UITreasureDonateCell : LoopCell<DonationConfigData, UITreasu
         RefreshTime();
     }
 
+    /// <summary>The locked face shows only its level, which <see cref="LockedFace"/> writes.</summary>
+    public void RefreshLock() { }
+
     protected override void OnStart()
     {
         btnDonate.Clicked += OnClickDonate;

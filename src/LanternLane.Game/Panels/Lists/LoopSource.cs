@@ -18,12 +18,6 @@ public abstract class LoopSource<TItem, TPanel>(IReadOnlyList<TItem> items, TPan
         // The items can shrink before the list has been told.
         if (idx < 0 || idx >= objectsToFill.Count) return;
         if (view is { IsAlive: true }) view.SetData(objectsToFill[idx], this);
-        else cell.Get<IScrollCellContent<TItem>>()?.ScrollCellContent(objectsToFill[idx]);
+        else cell.Get<RecycledListCell>()?.ScrollCellContent(objectsToFill[idx]!);
     }
-}
-
-/// <summary>Takes the item of a list cell that has no <see cref="LoopCell{TItem, TPanel}"/>.</summary>
-public interface IScrollCellContent<in TItem>
-{
-    void ScrollCellContent(TItem item);
 }

@@ -8,16 +8,21 @@ public sealed class UITreasureMarketing : Popup<MEvent_TreasureMarketingUIClose>
 
     private List<UITreasureMarketingCell>? _cellList;
 
-    public void RefreshUI()
-    {
-        if (_cellList != null) _cellList.ForEach(cell => cell.RefreshUI());
-        else _cellList = [.. MarketingConfig.Instance.cfgList.Where(row => row.index != MarketingConfig.EMPTY_MARKTETING_ID).Select(CreateCell)];
-    }
+    public void RefreshUI() => RefreshCells();
+
+    /// <summary>Nothing around the cells ever changes.</summary>
+    public void RefreshFrame() { }
 
     protected override void OnStart()
     {
         base.OnStart();
-        RefreshUI();
+        RefreshCells();
+    }
+
+    private void RefreshCells()
+    {
+        if (_cellList != null) _cellList.ForEach(cell => cell.RefreshUI());
+        else _cellList = [.. MarketingConfig.Instance.cfgList.Where(row => row.index != MarketingConfig.EMPTY_MARKTETING_ID).Select(CreateCell)];
     }
 
     private UITreasureMarketingCell CreateCell(MarketingConfigData campaign)

@@ -6,6 +6,8 @@ public abstract class UIOrderTalkCell : Component
     /// <summary>The portrait, on the lines that the customer says.</summary>
     public DynamicImageContainer? containerHead;
 
+    public UIOrderTalkPage pageUI { get; set; } = null!;
+
     public OrderAbstractData orderData { get; private set; } = null!;
 
     public int step { get; private set; }

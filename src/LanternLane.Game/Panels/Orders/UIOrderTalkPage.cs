@@ -62,6 +62,7 @@ public sealed class UIOrderTalkPage : Component
         if (!cellTemplateMap.TryGetValue(step, out var template)) return null;
         var cell = ObjectPool.Instance.Get<UIOrderTalkCell>(UIOrderTalkCell.GetPoolKey(step)) ?? Tr.Instantiate<UIOrderTalkCell>(template);
         cell.Node.SetParent(tfContainer);
+        cell.pageUI = this;
         return cell;
     }
 

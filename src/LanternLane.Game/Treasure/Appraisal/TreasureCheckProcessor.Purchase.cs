@@ -8,11 +8,9 @@ public sealed partial class TreasureCheckProcessor
     private static readonly int[] _missionBreakFake = [MissionConst.FAKE_BREAK];
     private static readonly int[] _missionKeepFake = [MissionConst.FAKE_KEEP];
 
-    private static bool IsOwned(TreasureAbstractData data) => TreasureData.Instance.treasureMap.GetValueOrDefault(data.id) == data;
-
     private static void HandleSendAcceptSale(TreasureAbstractData data, Action? uiCallback)
     {
-        if (IsOwned(data) || !TreasureCacheQueue.Instance.dataList.Contains(data)) return;
+        if (TreasureData.Instance.Owns(data) || !TreasureCacheQueue.Instance.dataList.Contains(data)) return;
         PaymentUI.PayMoneyWihoutComfirm(TreasureUtils.GetDisplayPrice(data), () =>
         {
             TreasureData.Instance.AddNewTreasure(data);
@@ -48,7 +46,7 @@ public sealed partial class TreasureCheckProcessor
 
     private static void HandleCrashTreasure(TreasureAbstractData data)
     {
-        if (!IsOwned(data)) return;
+        if (!TreasureData.Instance.Owns(data)) return;
         TreasureData.Instance.RemoveTreasure(data.id);
         var tuning = GlobalConfig.Instance;
         var luck = Chance.Value;
@@ -64,7 +62,7 @@ public sealed partial class TreasureCheckProcessor
         CommonUI.ShowAlert(
             Tr.Text("提示"),
             Tr.Format("砸烂的珍宝里面居然有钱!获得金钱{0}", money),
-            () => CommonFloatUI.ShowMultiFloat(CurrencyType.Money, money, Screen.Rect.Center, UIHUD.posMoney));
+            () => CommonFloatUI.ShowMultiFloat(CurrencyType.Money, money, Screen.Center, UIHUD.posMoney));
     }
 
     private static void FindTreasure(int[] kinds)

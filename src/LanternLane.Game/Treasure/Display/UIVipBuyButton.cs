@@ -10,6 +10,8 @@ public sealed class UIVipBuyButton : Component, IRecycle
 
     public InterestTreasure? interest { get; private set; }
 
+    public static string GetPoolKey() => nameof(UIVipBuyButton);
+
     public void SetData(GuestModel guest, InterestTreasure stand) => (model, interest) = (guest, stand);
 
     public void OnRecycle() => (model, modelBlind.modelTransform, modelBlind.Enabled) = (null, null, false);

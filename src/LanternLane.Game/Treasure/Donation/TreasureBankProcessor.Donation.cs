@@ -13,6 +13,8 @@ public sealed partial class TreasureBankProcessor
 
     private static void WatchTransport(int museum) => RealTimeTaskManager.Instance.Add(new TreasureDonateTask(museum) { endTime = Transports[museum] });
 
+    private static void OnUIDonateLoaded(UITreasureDonate panel) => panel.RefreshUI();
+
     private static void HandleSaveInitCompleted()
     {
         foreach (var museum in Transports.Keys) WatchTransport(museum);

@@ -26,8 +26,7 @@ public sealed class TreasureMarketingProcessor : UIProcessor
     protected override void RegistBinder() =>
         Bind<UITreasureMarketing, MEvent_TreasureMarketingUIOpen, MEvent_TreasureMarketingUIClose>(PanelConst.MARKETING, _UI_MARKETING_PATH);
 
-    private static void HandleEnterGameScene() =>
-        SceneSettingProcessor.settings?.colBuyTreasure?.Node.Active = TreasureCacheQueue.Instance.dataList.Count > 0;
+    private static void HandleEnterGameScene() => TreasureBuyProcessor.RefreshCounter();
 
     private static void HandleSaveInited()
     {

@@ -23,7 +23,7 @@ public sealed partial class OrderProcessor : UIProcessor
         {
             case MEvent_OrderCreateNew create: HandleOrderCreateNew(create.times); break;
             case MEvent_OrderForceAdd force: HandleOrderForceAdd(force.times); break;
-            case MEvent_SaveInitCompleted: Store.orderList.ForEach(WatchWait); break;
+            case MEvent_SaveInitCompleted: HandleSaveInitCompleted(); break;
             case MEvent_StartEnterGameScene: RefreshBoard(); break;
             case MEvent_OrderTimeEnd end: HandleOrderTimeEnd(end.orderID); break;
             case MEvent_OrderSendRefuse refuse: HandleSendOrderRefuse(refuse.orderID); break;
@@ -76,6 +76,8 @@ public sealed partial class OrderProcessor : UIProcessor
         RefreshOrderStatus();
         new MEvent_OrderCreated().Dispatch();
     }
+
+    private static void HandleSaveInitCompleted() => Store.orderList.ForEach(WatchWait);
 
     private static void WatchWait(OrderAbstractData order)
     {

@@ -19,8 +19,8 @@ public sealed partial class TreasureBankProcessor : UIProcessor
         switch (evt)
         {
             case MEvent_TreasureSendPlace place: HandleSendPlace(place.interactData, place.treasureData); break;
-            case MEvent_TreasureRemoved: GetPanel<UITreasureBank>()?.RefreshUI(); break;
-            case MEvent_TreasureDonateUIOpen: _uiDonate.Open(panel => panel.RefreshUI()); break;
+            case MEvent_TreasureRemoved: HandleTreasureRemoved(); break;
+            case MEvent_TreasureDonateUIOpen: _uiDonate.Open(OnUIDonateLoaded); break;
             case MEvent_TreasureDonateUIClose: _uiDonate.Close(); break;
             case MEvent_TreasureSendDonate gift: HandleSendDonate(gift); break;
             case MEvent_TreasureSendDonateSpeedUp speedUp: HandleDonateSpeedUp(speedUp.donateID); break;
@@ -48,6 +48,10 @@ public sealed partial class TreasureBankProcessor : UIProcessor
         TreasurePlaceUtils.RemoveFromInteract(stand);
         TreasurePlaceUtils.PlaceTreasure(stand, treasure);
         new MEvent_InteractChangePlace { data = stand }.Dispatch();
-        GetPanel<UITreasurePlaceSelect>()?.RefreshUI();
+        RefreshPlaceUI();
     }
+
+    private static void RefreshPlaceUI() => GetPanel<UITreasurePlaceSelect>()?.RefreshUI();
+
+    private static void HandleTreasureRemoved() => GetPanel<UITreasureBank>()?.RefreshUI();
 }

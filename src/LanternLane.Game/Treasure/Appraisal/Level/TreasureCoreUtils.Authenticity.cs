@@ -2,10 +2,10 @@ namespace LanternLane.Game.Treasure;
 
 public static partial class TreasureCoreUtils
 {
-    /// <summary>No fake ever measures more.</summary>
-    public const int FAKE_MAX_REAL_VAL = 86;
-
     public const int FULL_REAL_VAL = 100;
+
+    /// <summary>No fake ever measures more.</summary>
+    private const int _FAKE_VAL = 86;
 
     /// <summary>How authentic a piece is, whatever an appraisal has found so far. Bonus words and true claims raise it.</summary>
     public static int GetTreasureRealValue(TreasureAbstractData treasure)
@@ -14,7 +14,7 @@ public static partial class TreasureCoreUtils
         var value = tuning.treasureFakeRealVal
             + tuning.treasureExtraRealVal * treasure.wordExtra.Length
             + tuning.treasureMatchRealVal * treasure.wordBase.Count(treasure.wordDisplay.Contains);
-        return treasure.isFake ? Math.Min(value, FAKE_MAX_REAL_VAL) : value;
+        return treasure.isFake ? Math.Min(value, _FAKE_VAL) : value;
     }
 
     /// <summary>What one point adds. Each share is floored on its own, so three points of 100 add up to 99.</summary>
