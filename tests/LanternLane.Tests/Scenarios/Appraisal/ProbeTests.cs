@@ -142,6 +142,53 @@ public sealed class ProbeTests
         Assert.Equal((GlobalConfig.Instance.apADRecoverTimes, 0, false), (Player.ap, Player.apContent, TreasureCoreUtils.powerPopupLock));
     });
 
+    [Fact]
+    public void The_offer_of_a_refill_returns_when_there_is_no_video_service() => AtBench(game =>
+    {
+        (Player.ap, Player.apContent, Player.apRecoverTime) = (0, 0, TimeUtil.GetCurrentSec2019());
+        game.OpenProbe(Piece(Cup)).Hide(key: true, FarAway);
+
+        // The manager that takes its place has never been given a service.
+        ADManager.Instance.Remove();
+        for (var i = 0; i < 2; i++)
+        {
+            game.Pull(80);
+            game.Wait(0.5);
+            game.Release();
+            game.TapAndSettle("ADConfirm/btnEnter");
+            game.DismissAlert("广告模块未能初始化");
+        }
+        Assert.Equal(0, Player.ap);
+    });
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_gauges_flash_when_the_trails_arrive_unless_the_panel_has_closed(bool closes) => AtBench(game =>
+    {
+        var panel = game.OpenProbe(Piece(Cup, Glossy, Glossy + 1, Signed, Signed + 1, Charming));
+        panel.Hide(key: true, Vector2.Zero);
+        game.WaitUntil(() => panel.isStopRunning);
+        Assert.False(panel.rectTfVfxRareChange.Active || panel.rectTfVfxRealChange.Active);
+
+        if (closes) new MEvent_TreasureCheckUIClose().Dispatch();
+        game.Wait(1.6);
+        Assert.Equal((!closes, !closes), (panel.rectTfVfxRareChange.Active, panel.rectTfVfxRealChange.Active));
+    });
+
+    [Fact]
+    public void The_pad_tells_where_it_is_held_and_remembers_it_when_let_go() => AtBench(game =>
+    {
+        var pad = game.OpenProbe(Piece(Cup)).ctrlPad;
+        List<(float, float)> touches = [];
+        pad.onTouch = (angle, distance) => touches.Add((MathF.Round(angle), MathF.Round(distance)));
+
+        game.Pull(-80);
+        game.Move(Driver.Flip(pad.Node.WorldPosition + new Vector2(0, 50)));
+        game.Release();
+        Assert.Equal([(-180, 80), (90, 50)], touches.Distinct());
+        Assert.Equal((false, 50), (pad.isDown, MathF.Round(pad.moveDistance)));
+    });
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void A_freeze_gives_the_input_back_also_when_the_panel_closes_meanwhile(bool closes) => AtBench(game =>

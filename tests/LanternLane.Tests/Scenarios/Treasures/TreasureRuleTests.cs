@@ -21,6 +21,15 @@ public sealed class TreasureRuleTests
     });
 
     [Fact]
+    public void A_word_has_its_effect_only_after_the_appraisal() => Play(_ =>
+    {
+        var piece = Piece(Cup, Charming, Glossy, Charming);
+        Assert.Equal((true, 0), (TreasureDealUtils.HasSpecialEffect(piece), TreasureUtils.GetWordEffect(piece, TreasureWordType.GuestIdleTime)));
+        piece.hasChecked = true;
+        Assert.Equal((5, 0), (TreasureUtils.GetWordEffect(piece, TreasureWordType.GuestIdleTime), TreasureUtils.GetWordEffect(piece, TreasureWordType.Income)));
+    });
+
+    [Fact]
     public void Sellers_of_fakes_lie_more_but_never_about_a_word_that_has_no_other() => Play(_ =>
     {
         var kind = Piece(Cup).GetCfg()!;
