@@ -12,11 +12,11 @@ internal sealed class Budget
 
     public double UsualPrice => _prices.DefaultIfEmpty().Average();
 
-    public long Reserve => (long)(3 * UsualPrice);
+    public long Reserve => (long)(4 * UsualPrice);
 
     public bool IsShortOfHonour => Shop.Honour < HonourSaved;
 
-    public bool IsShortOfCash => !CanSpare(0);
+    public bool IsShortOfCash => Shop.Cash < Reserve / 2 + CashSaved;
 
     private static long CashSaved => AreaWithin(0)?.costMoney ?? 0;
 
@@ -28,8 +28,9 @@ internal sealed class Budget
         if (_prices.Count > PricesRemembered) _prices.Dequeue();
     }
 
+    /// <summary>Nothing can be spared before the first seller has named a price.</summary>
     public bool CanSpare(long cash, long honour = 0) =>
-        Shop.Cash - cash >= Reserve + CashSaved && (honour == 0 || CanSpareHonour(honour));
+        _prices.Count > 0 && Shop.Cash - cash >= Reserve + CashSaved && (honour == 0 || CanSpareHonour(honour));
 
     public static bool CanSpareHonour(long honour) => Shop.Honour - honour >= HonourSaved;
 

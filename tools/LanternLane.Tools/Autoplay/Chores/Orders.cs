@@ -19,7 +19,7 @@ internal sealed class Orders(Playthrough play) : Chore(play)
     {
         var panel = Hands.Open<UIOrder>(Shop.Floor.colOrder!);
         Hands.Read();
-        if (Style.WatchesVideos && HasSurplus && Board.Count(CanFill) <= 1 && !OrderUtils.IsFull()) Hands.Watch(Hands.Open<ADConfirm>(panel.btnAD).btnEnter);
+        if (Style.WatchesVideos && HasSurplus && Board.Count(CanFill) <= 1 && !OrderUtils.IsFull()) AskForMore(panel);
 
         bool isClogged = IsClogged, didBusiness = false;
         foreach (OrderAbstractData order in Board.OrderByDescending(order => order.priceTimes).ToArray())
@@ -40,6 +40,14 @@ internal sealed class Orders(Playthrough play) : Chore(play)
 
     private static bool CanSettle(OrderAbstractData order) =>
         order.GetLastStep() == OrderConst.STEP_FOUND_FAKE && OrderUtils.GetOrderFakePay(order, order.treasureGave!) <= Shop.Cash;
+
+    private void AskForMore(UIOrder panel)
+    {
+        Hands.Tap(panel.btnAD);
+        Hands.Read();
+        // An order that came meanwhile may have filled the board.
+        if (Popups.Find<ADConfirm>() is { } offer) Hands.Watch(offer.btnEnter);
+    }
 
     private bool CanFill(OrderAbstractData order) => IsOpen(order) && PieceFor(order) is not null;
 

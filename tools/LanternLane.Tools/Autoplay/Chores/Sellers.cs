@@ -5,12 +5,9 @@ internal sealed class Sellers(Playthrough play) : Chore(play)
 {
     private const int LongLine = 4;
 
-    /// <summary>Without videos, an appraisal is not begun on fewer.</summary>
-    private const int ChargesWanted = 2;
-
     private readonly Dictionary<TreasureAbstractData, long> _tooDear = [];
 
-    public override bool IsDue => !Shop.IsFull && (!Style.Appraises || Style.WatchesVideos || PlayerData.Instance.ap >= ChargesWanted) && Next is not null;
+    public override bool IsDue => !Shop.IsFull && (!Style.Appraises || Style.WatchesVideos || PlayerData.Instance.ap > 0) && Next is not null;
 
     private static List<TreasureAbstractData> Line => TreasureCacheQueue.Instance.dataList;
 

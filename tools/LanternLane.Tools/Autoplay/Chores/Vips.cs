@@ -7,11 +7,14 @@ internal sealed class Vips(Playthrough play) : Chore(play)
 
     public override double Patience => 60;
 
-    public override bool IsDue => Shop.Bubbles<UIVipBuyButton>().Count > 0;
+    public override bool IsDue => Buyer is not null;
+
+    /// <summary>One whose piece has just left its stand is about to go.</summary>
+    private static UIVipBuyButton? Buyer => Shop.Bubbles<UIVipBuyButton>().FindLast(bubble => bubble.interest!.GetTreasureData() == bubble.model!.soul.treasureVIPLooked);
 
     public override bool Do()
     {
-        var talk = Hands.Open<UITreasureTalkSale>(Shop.Bubbles<UIVipBuyButton>()[^1].btnSelf);
+        var talk = Hands.Open<UITreasureTalkSale>(Buyer!.btnSelf);
         TreasureTalkPriceData haggle = talk.priceData;
         Hands.Read();
         while (talk.btnTalk2.IsActive && haggle.turn <= GlobalConfig.Instance.vipTimesMax && haggle.GetOption2Prob() >= GoodOdds)
