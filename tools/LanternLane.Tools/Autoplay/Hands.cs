@@ -15,27 +15,29 @@ internal sealed class Hands(GameDriver game, int seed)
     private const int MostAttempts = 60;
     private const float Stroke = 0.6f;
 
-    /// <summary>The part of the screen that the HUD leaves to the floor.</summary>
-    private static readonly Rect FloorView = Rect.Around(Screen.Center, new Vector2(700, 840));
-
     // Its own generator, so that the game's luck does not depend on the pauses drawn.
     private readonly Random _tempo = new(seed);
 
     public void Read() => game.Wait(ReadingSeconds);
 
-    public void Tap(Component target)
+    public void Tap(Component target) => Tap(() => target);
+
+    /// <summary>For a target that may change while the hand is on its way.</summary>
+    public void Tap(Func<Component> target)
     {
-        for (int attempt = 0; attempt < MostAttempts && !target.Node.IsDoomed; attempt++)
+        for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
             Pause();
-            if (Aim.At(target.Node) is { } point)
+            Node node = target().Node;
+            if (node.IsDoomed) break;
+            if (Aim.At(node) is { } point)
             {
                 game.Tap(Driver.Flip(point));
                 return;
             }
-            Approach(target.Node);
+            Approach(node);
         }
-        throw new StuckException($"{target.Node} could not be tapped");
+        throw new StuckException($"{target().Node} could not be tapped");
     }
 
     public T Open<T>(Component target) where T : Component
@@ -93,7 +95,7 @@ internal sealed class Hands(GameDriver game, int seed)
         Vector2 at = Aim.CentreOf(target);
         if (Popups.Top is { } top && !target.IsWithin(top)) Dismiss(top);
         else if (target.GetInParents<ScrollView>()?.Node.WorldRect is { } window) Drag(window, window.Center - at);
-        else if (!target.IsWithin(Popups.Layer) && target.GetInParents<UIHUD>() is null) Drag(FloorView, FloorView.Center - at);
+        else if (!target.IsWithin(Popups.Layer) && target.GetInParents<UIHUD>() is null) Drag(Aim.FloorView, Aim.FloorView.Center - at);
     }
 
     private void Dismiss(Node popup)

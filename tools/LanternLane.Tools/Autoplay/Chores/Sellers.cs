@@ -71,7 +71,7 @@ internal sealed class Sellers(Playthrough play) : Chore(play)
 
     /// <summary>A known fake is bought only for a mission.</summary>
     private bool WantsFake(int authenticity, long price) =>
-        price <= Budget.UsualPrice && 2 * price <= Shop.Cash
+        price <= 2 * Budget.UsualPrice && 3 * price <= Shop.Cash
         && (Shop.MissionAsksFor(MissionConst.FAKE_BREAK) || authenticity >= GlobalConfig.Instance.brokenKeep && WantsToKeepFake);
 
     private static bool WantsToKeepFake =>

@@ -14,7 +14,8 @@ internal sealed class Vips(Playthrough play) : Chore(play)
 
     public override bool Do()
     {
-        var talk = Hands.Open<UITreasureTalkSale>(Buyer!.btnSelf);
+        Hands.Tap(() => Buyer!.btnSelf);
+        var talk = Hands.Await<UITreasureTalkSale>();
         TreasureTalkPriceData haggle = talk.priceData;
         Hands.Read();
         while (talk.btnTalk2.IsActive && haggle.turn <= GlobalConfig.Instance.vipTimesMax && haggle.GetOption2Prob() >= GoodOdds)
