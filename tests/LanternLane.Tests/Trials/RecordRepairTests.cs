@@ -16,6 +16,7 @@ public sealed class RecordRepairTests
         store["marketingStatus"] = new JsonObject { ["marketingId"] = 77, ["endTime"] = -1 };
         store["treasureMap"]!["0"] = store["treasureMap"]!["2"]!.DeepClone();
         store["treasureMap"]!["3"]!["interactionID"] = 77;
+        records["Special"]["mrWangData"]!["treasure"]!["interactionID"] = 77;
         int pieces = store["treasureMap"]!.AsObject().Count;
 
         using var scenario = new Scenario { Now = LateShop.Save.Time };
@@ -28,6 +29,7 @@ public sealed class RecordRepairTests
             Assert.Empty(findings.Faults);
             Assert.False(SaveRecords.AnyReset);
             Assert.Equal(pieces, TreasureData.Instance.treasureMap.Count);
+            Assert.Equal(0, SpecialData.Instance.mrWangData!.treasure.interactionID);
             Assert.Distinct(TreasureData.Instance.orderList.Select(order => order.id));
             Assert.NotNull(TreasureCacheQueue.Instance.GetNewAbstract());
             Assert.True(SceneData.Instance.GetArea(1)!.IsUnlocked(out _));

@@ -1,10 +1,13 @@
 namespace LanternLane.Game.Special;
 
 /// <summary>The record saved under "Special".</summary>
-public sealed class SpecialSaveData
+public sealed class SpecialSaveData : ISavedRecord
 {
     public long nextSendGoodsTime = SpecialData.NO_VISIT;
     public SpecialWangGiftData? mrWangData;
+
+    /// <summary>The gift is not the shop's yet, so it cannot be on a stand.</summary>
+    public void Repair() => mrWangData?.treasure.interactionID = 0;
 }
 
 /// <summary>The merchant's gift while the player is shaping it.</summary>
