@@ -8,6 +8,9 @@ namespace LanternLane.Tools.Trials;
 public static class KillTrial
 {
     private const int LongestDelaySpins = 2000;
+    private const int MostKillsForEachHit = 200;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     /// <summary>Only kills that leave a write unfinished count; those that come just too late are checked too.</summary>
     public static Findings Run(SavedGame save, int count, int seed)
@@ -25,7 +28,7 @@ public static class KillTrial
             findings.Require(player.KeptCopies.Length == 0, "a kill damaged the save");
             bool isLast = findings.Figures.GetValueOrDefault("killsInMidWrite") == count;
 
-            while (!File.Exists(pending) && !game.HasExited) Thread.SpinWait(10);
+            findings.Require(AwaitWrite(pending), "the game writes no pending file");
             Thread.SpinWait(random.Next(LongestDelaySpins));
             game.Kill();
             game.WaitForExit();
@@ -33,8 +36,19 @@ public static class KillTrial
             for (lastBegun = numbers[2]; ReadNumber(game) is { } later;) lastBegun = later;
             findings.Count("kills");
             if (File.Exists(pending)) findings.Count("killsInMidWrite");
+            findings.Require(findings.Figures["kills"] < count * MostKillsForEachHit, "the kills keep missing the writes");
         }
         return findings;
+    }
+
+    /// <summary>It spins, because a write is over before a sleeping thread would wake.</summary>
+    private static bool AwaitWrite(string pending)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience;)
+        {
+            if (File.Exists(pending)) return true;
+        }
+        return false;
     }
 
     private static long? ReadNumber(Process game) => game.StandardOutput.ReadLine() is { } line ? long.Parse(line, CultureInfo.InvariantCulture) : null;
