@@ -40,7 +40,9 @@ public static class AutoplayCommand
     private static Journal PlayAtRandom(GameDriver game, double hours)
     {
         var (journal, findings) = (new Journal(game.Host), new Findings());
-        for (var monkey = new Monkey(game, findings); monkey.CanGoOn && game.Host.Elapsed < hours * 3600;)
+        ModuleEventManager.instance.addEvent(
+            typeof(MEvent_GuestAcceptSale), sale => journal.NotePurchase(TreasureUtils.GetDisplayPrice(((MEvent_GuestAcceptSale)sale).data)));
+        for (var monkey = new Monkey(game, findings); monkey.CanGoOn && Clock.Time < hours * 3600;)
         {
             monkey.Step();
             journal.NoteLevel();
