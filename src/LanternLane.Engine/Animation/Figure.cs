@@ -3,7 +3,8 @@ namespace LanternLane.Engine.Animation;
 /// <summary>Shows a skeleton in world units with its feet on the node. It is posed only when drawn, so a crowd costs no updates.</summary>
 public sealed class Figure : Renderer
 {
-    private double _startTime;
+    private double _playedBefore;
+    private double _since;
 
     public Skeleton? Skeleton { get; set; }
 
@@ -13,14 +14,21 @@ public sealed class Figure : Renderer
     /// <summary>The name of the clip that plays.</summary>
     public string Animation { get; set; } = "idle";
 
-    public float Speed { get; set; } = 1;
+    /// <summary>A new speed applies from the present pose on.</summary>
+    public float Speed
+    {
+        get;
+        set => (_playedBefore, _since, field) = (Played, Clock.Time, value);
+    } = 1;
+
+    private double Played => _playedBefore + (Clock.Time - _since) * Speed;
 
     public bool Has(string animation) => Skeleton?.Clips?.Find(animation) is not null;
 
-    public void Play(string animation) => (Animation, _startTime) = (animation, Clock.Time);
+    public void Play(string animation) => (Animation, _playedBefore, _since) = (animation, 0, Clock.Time);
 
     // Figures made in the same frame would otherwise breathe in step.
-    protected override void OnCreate() => _startTime = Clock.Time - Id % 17 * 0.13;
+    protected override void OnCreate() => (_playedBefore, _since) = (Id % 17 * 0.13, Clock.Time);
 
     protected internal override void Draw(Painter painter)
     {
@@ -28,8 +36,7 @@ public sealed class Figure : Renderer
         Bone[] bones = Skeleton.Bones;
         Span<Matrix3x2> motions = stackalloc Matrix3x2[bones.Length];
         Clip? clip = Skeleton.Clips?.Find(Animation);
-        double played = (Clock.Time - _startTime) * Speed;
-        float time = (float)(clip is { Loop: true } ? played % clip.Length : played);
+        float time = (float)(clip is { Loop: true } ? Played % clip.Length : Played);
         for (int i = 0; i < bones.Length; i++) motions[i] = MotionOf(bones[i], clip?.Tracks ?? [], time);
         for (int i = 0; i < bones.Length; i++)
         {

@@ -80,9 +80,6 @@ public sealed partial class Node
     /// <summary>Whether a world point lies in the rectangle. A node scaled to nothing contains no point.</summary>
     public bool Contains(Vector2 world) => WorldMatrix.GetDeterminant() != 0 && Rect.Contains(ToLocal(world));
 
-    /// <summary>Makes the rectangle cover its parent's.</summary>
-    public void FillParent() => (AnchorMin, AnchorMax, Position, SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-
     private void Change(ref Vector2 field, Vector2 value)
     {
         if (field == value) return;

@@ -24,8 +24,6 @@ public sealed class Button : Widget, ISubtreeEffect
         if (Interactable) Clicked?.Invoke();
     }
 
-    public void RemoveAllListeners() => Clicked = null;
-
     void ISubtreeEffect.Apply(Painter painter)
     {
         if (_held) painter.View = Matrix3x2.CreateScale(PressScale, Node.WorldRect.Center) * painter.View;

@@ -33,6 +33,20 @@ public sealed class MotionTests
     ("door.clips", """<Clips><Clip name="open" length="1"><Track node="leaf" property="x" keys="0:0, 1:30" /><Event time="1" name="Opened" /></Clip></Clips>"""));
 
     [Fact]
+    public void A_figure_changes_its_speed_without_a_jump_in_its_pose() => Scenario.Bare(game =>
+    {
+        var figure = new Node("Walker", Rig.Canvas()) { Scale = new Vector2(200) }.Add<Figure>();
+        figure.Skeleton = Content.LoadAll<Skeleton>("")[0];
+        figure.Play("walk");
+        game.Wait(1);
+        byte[] pose = game.Shot(0.25f);
+        figure.Speed = 1.3f;
+        Assert.Equal(pose, game.Shot(0.25f));
+        game.Wait(0.1);
+        Assert.NotEqual(pose, game.Shot(0.25f));
+    });
+
+    [Fact]
     public void Paths_go_round_furniture_in_few_straight_legs_and_not_to_an_island()
     {
         Rect counter = new(4, 0, 2, 8);
