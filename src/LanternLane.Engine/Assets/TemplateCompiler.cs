@@ -32,6 +32,9 @@ internal sealed class TemplateCompiler(ContentLibrary library, ComponentCatalog 
     /// <summary>A child in lower case is an item of the list of that name.</summary>
     private static bool IsItem(XElement element) => char.IsLower(element.Name.LocalName[0]);
 
+    private static ContentException NoComponent(XElement item) =>
+        item.Error($"<{item.Name}> is not a component; a tag in lower case is an item of a component's list.");
+
     private static Type? ItemTypeOf(Type type) =>
         type.IsArray ? type.GetElementType() : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
 
@@ -56,6 +59,7 @@ internal sealed class TemplateCompiler(ContentLibrary library, ComponentCatalog 
         parent?.Children.Add(node);
         if (element.Name == "Node") element.Expect("Node", Placement.Attributes);
         else AddComponent(blueprint, element, node);
+        if (element.Name == "Node" && element.Elements().FirstOrDefault(IsItem) is { } stray) throw NoComponent(stray);
 
         foreach (XElement child in element.Elements().Where(child => !IsNode(child) && !IsItem(child)))
         {
@@ -67,7 +71,7 @@ internal sealed class TemplateCompiler(ContentLibrary library, ComponentCatalog 
 
     private void AddComponent(Blueprint blueprint, XElement element, NodePlan node)
     {
-        Type type = catalog.Find(element.Name.LocalName)!;
+        Type type = catalog.Find(element.Name.LocalName) ?? throw NoComponent(element);
         node.ComponentTypes.Add(type);
         blueprint.Components.Add(new ComponentPlan(type, node, element));
     }

@@ -43,7 +43,7 @@ public sealed class ContentBuild(string sources, string output)
             if (!wanted.Contains(RelativePath(output, file))) File.Delete(file);
         }
         File.Copy(Repository.SettingsFile, Path.Combine(output, "settings.json"));
-        File.WriteAllLines(_ledgerFile, after.Select(entry => string.Join('\t', [entry.Key, .. entry.Value])));
+        Storage.Replace(_ledgerFile, string.Join('\n', after.Select(entry => string.Join('\t', [entry.Key, .. entry.Value]))));
         return [.. _problems.IsEmpty ? new BuiltContent(output).Compile() : _problems];
     }
 
@@ -74,9 +74,10 @@ public sealed class ContentBuild(string sources, string output)
             }
             return [.. built.Select(result => result.Path)];
         }
-        catch (ContentException error)
+        catch (Exception error)
         {
-            _problems.Add(new Problem("content/" + path, error.Line, error.Message));
+            // The SVG reader throws what it likes, and knows no line.
+            _problems.Add(new Problem("content/" + path, (error as ContentException)?.Line ?? 1, error.Message));
             return null;
         }
     }

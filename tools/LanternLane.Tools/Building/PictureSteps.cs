@@ -27,13 +27,24 @@ internal sealed class FigureStep : IContentStep
         var source = new SvgSource(text);
         string clips = source.Root.Attribute("data-clips")?.Value ?? throw SvgSource.Error(source.Root, "A figure needs data-clips.");
         List<XElement> parts = [.. source.Root.Elements().Where(IsPart)];
-        var skeleton = new Skeleton("", clips, [.. parts.Select(part => BoneOf(source, part, parts))]);
+        Bone[] bones = [.. parts.Select(part => BoneOf(source, part, parts))];
+        foreach ((XElement part, Bone bone) in parts.Zip(bones))
+        {
+            if (!HasRoot(bone, bones)) throw SvgSource.Error(part, $"The parents of \"{bone.Name}\" go round in a circle.");
+        }
+        var skeleton = new Skeleton("", clips, bones);
         return [BuiltFile.Binary(Path.ChangeExtension(path, Skeleton.Extension), skeleton.Write), PictureStep.FileOf(path, source.ToPicture(source.Record()))];
     }
 
     private static bool IsPart(XElement element) => element.Name.LocalName != "defs";
 
     private static string? IdOf(XElement part) => part.Attribute("id")?.Value;
+
+    private static bool HasRoot(Bone bone, Bone[] bones)
+    {
+        for (int steps = 0; steps < bones.Length && bone.Parent >= 0; steps++) bone = bones[bone.Parent];
+        return bone.Parent < 0;
+    }
 
     private static Bone BoneOf(SvgSource source, XElement part, List<XElement> parts)
     {

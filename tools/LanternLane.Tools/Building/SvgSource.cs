@@ -28,6 +28,7 @@ internal sealed partial class SvgSource
             {
                 string? id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : UrlReference().Match(attribute.Value) is { Success: true } url ? url.Groups[1].Value : null;
                 if (id is not null && !ids.Contains(id)) throw Error(element, $"Nothing in this file has the id \"{id}\".");
+                if (IsMalformed(attribute)) throw Error(element, $"The value of \"{attribute.Name}\" cannot be read.");
             }
         }
     }
@@ -65,10 +66,21 @@ internal sealed partial class SvgSource
 
     public Picture ToPicture(byte[] recording) => new("", new Rect(Vector2.Zero, Size), Pivot, Slice, recording);
 
+    // The SVG reader passes over these without a word, and the shape is then missing or black.
+    private static bool IsMalformed(XAttribute attribute)
+    {
+        if (attribute.Name == "d")
+        {
+            using SKPath? path = SKPath.ParseSvgPathData(attribute.Value.Trim());
+            return path is null;
+        }
+        return attribute.Name.LocalName is "fill" or "stroke" or "stop-color" && attribute.Value.StartsWith('#') && !SKColor.TryParse(attribute.Value, out _);
+    }
+
     private static float[] Numbers(XElement element, string attribute, int count)
     {
         string[] parts = element.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        return parts.Length == count && parts.All(part => float.TryParse(part, CultureInfo.InvariantCulture, out _))
+        return parts.Length == count && parts.All(part => float.TryParse(part, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number))
             ? [.. parts.Select(part => float.Parse(part, CultureInfo.InvariantCulture))]
             : throw Error(element, $"\"{attribute}\" must be {count} plain number(s).");
     }
