@@ -25,7 +25,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public DesktopHost(string title, LaunchOptions options)
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
-        _dataLock = new DataFolderLock(options.DataFolder);
+        _dataLock = new DataFolderLock(options.DataFolder ?? SDL_GetPrefPath("", "LanternLane")
+            ?? throw new StartupException("Your application-data folder cannot be written. Choose another with --data DIR."));
         StartVideo(title);
         Window = new GameWindow(title);
         _events = new EventTranslator(Window);

@@ -24,7 +24,7 @@ try
         _ => throw new UsageException("unknown command; ./dev lists them"),
     };
 }
-catch (UsageException error)
+catch (Exception error) when (error is UsageException or StartupException || Storage.IsFileFailure(error))
 {
     Console.Error.WriteLine($"error: {error.Message}");
     return 2;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace LanternLane.Tools.Driving;
 
@@ -11,7 +13,9 @@ public static class DriveCommand
     public static int Run(string[] arguments, TextReader input, TextWriter output)
     {
         using var scratch = new TemporaryFolder();
-        using var game = new GameDriver(ReadOptions(new Options(arguments, "--data", "--seed", "--now", "--locale", "--table"), scratch.Path));
+        DriverOptions options = ReadOptions(new Options(arguments, "--data", "--seed", "--now", "--locale", "--table"), scratch.Path);
+        using var dataLock = new DataFolderLock(options.DataFolder);
+        using var game = new GameDriver(options);
         while (!game.App.IsQuitting && input.ReadLine() is { } line)
         {
             if (string.IsNullOrWhiteSpace(line)) continue;
@@ -23,24 +27,43 @@ public static class DriveCommand
 
     private static DriverOptions ReadOptions(Options given, string scratchFolder)
     {
-        var defaults = new DriverOptions(given.Text("--data") ?? scratchFolder);
+        var defaults = new DriverOptions(scratchFolder);
         try
         {
-            Directory.CreateDirectory(defaults.DataFolder);
             return defaults with
             {
+                DataFolder = Path.GetFullPath(given.Text("--data") ?? scratchFolder),
                 Seed = given.Get("--seed", defaults.Seed),
-                Now = given.Get("--now", new DateTimeOffset(defaults.Now)).UtcDateTime,
+                Now = given.Text("--now") is { } now ? ReadTime(now) : defaults.Now,
                 Locale = given.Choice("--locale", "en", "zh-Hans", "zh-Hant"),
                 Tables = given.All("--table")
                     .Select(table => table.Split('=', 2) is { Length: 2 } pair ? pair : throw new UsageException("--table takes NAME=FILE"))
                     .GroupBy(pair => pair[0])
-                    .ToDictionary(pairs => pairs.Key, pairs => File.ReadAllText(pairs.Last()[1])),
+                    .ToDictionary(pairs => pairs.Key, pairs => ReadTable(pairs.Last()[1])),
             };
         }
         catch (Exception error) when (Storage.IsFileFailure(error) || error is ArgumentException)
         {
             throw new UsageException(error.Message);
+        }
+    }
+
+    // A time without a zone is UTC, or one command line would replay differently from one machine to the next.
+    private static DateTime ReadTime(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out DateTimeOffset time) && time.Year < 9000
+            ? time.UtcDateTime
+            : throw new UsageException("--now takes a time such as 2027-01-04T12:00:00Z");
+
+    private static string ReadTable(string file)
+    {
+        string text = File.ReadAllText(file);
+        try
+        {
+            return JsonNode.Parse(text) is JsonArray ? text : throw new UsageException($"{file} does not hold an array of rows");
+        }
+        catch (JsonException error)
+        {
+            throw new UsageException($"{file}({error.LineNumber + 1}) is not valid JSON");
         }
     }
 

@@ -1,17 +1,14 @@
-using static SDL.SDL3;
-
-namespace LanternLane.Desktop;
+namespace LanternLane.Engine.Hosting;
 
 /// <summary>Keeps a data folder to one copy of the game. The system lets go of the lock even if the game crashes.</summary>
-internal sealed class DataFolderLock : IDisposable
+public sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream _lock;
 
-    /// <param name="folder">Null for the user's own application-data folder.</param>
-    public DataFolderLock(string? folder)
+    /// <exception cref="StartupException">The folder cannot be written, or is in use.</exception>
+    public DataFolderLock(string folder)
     {
-        Folder = Path.GetFullPath(folder ?? SDL_GetPrefPath("", "LanternLane")
-            ?? throw new StartupException("Your application-data folder cannot be written. Choose another with --data DIR."));
+        Folder = Path.GetFullPath(folder);
         try
         {
             Directory.CreateDirectory(Folder);
