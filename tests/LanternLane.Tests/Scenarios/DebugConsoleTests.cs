@@ -78,6 +78,44 @@ public class DebugConsoleTests
     });
 
     [Fact]
+    public void Orders_sellers_and_a_VIP_come_when_they_are_called()
+    {
+        using var shop = GuestShop.Quiet().Tune(GlobalConfig.ORDER_DIRECT_PROB, "100");
+        shop.RunInShop(game =>
+        {
+            game.Cheat("OnClickOrder");
+            Assert.Single(TreasureData.Instance.orderList);
+            game.Cheat("OnClickCleanOrder");
+            Assert.Empty(TreasureData.Instance.orderList);
+
+            game.WaitUntil(() => GuestShop.Queue.modelList.Count == 2);
+            game.Cheat("OnClickAddSaler");
+            game.WaitUntil(() => GuestShop.Queue.modelList.Count == 3);
+
+            GuestShop.Display(GuestShop.SmallGradeTwo);
+            game.Cheat("OnClickAddVIP");
+            Assert.Equal(1, GuestShop.Guests.guestWantBuy);
+            game.WaitUntil(() => GuestShop.Guests.guestWantBuy == 0, 90);
+        });
+    }
+
+    [Fact]
+    public void The_clock_moves_by_an_hour_the_battery_counts_as_spent_and_the_techs_open() => Scenario.InShop(game =>
+    {
+        long now = PlayTimeUtils.GetCurTime().originSec;
+        CheatOptions.Instance.OnClickSetOffset1H();
+        Assert.Equal(now + 3600, PlayTimeUtils.GetCurTime().originSec);
+        CheatOptions.Instance.OnClickSetOffsetMinus1H();
+        Assert.Equal(now, PlayTimeUtils.GetCurTime().originSec);
+
+        game.Cheat("OnClickTest2");
+        Assert.Equal(GlobalConfig.Instance.slotCostPower, PlayerData.Instance.batteryPowerCost);
+
+        game.Cheat("OnClickTest");
+        game.WaitFor("UIGrowthTech");
+    });
+
+    [Fact]
     public void A_deleted_save_stays_deleted_and_the_next_start_is_a_new_game()
     {
         using var shop = new Scenario();

@@ -101,6 +101,20 @@ public sealed class ShopFloorTests
         AssertButtons(game, openAreas: 2);
     });
 
+    [Theory]
+    [InlineData(0, "藏珍阁"), InlineData(1, "揽月台")]
+    public void The_button_of_an_inner_area_offers_the_locked_area_around_it_first(int outerLevel, string offered) => Scenario.InShop(game =>
+    {
+        Shop.GetArea(5)!.level = outerLevel;
+        GlobalLevelManager.Instance.unlockSet.Add("2_6");
+        game.Tap("ui_hud/btnEditMode");
+        var terrace = Settings.areaModelMap[6].Node.Find("Centre")!;
+        Camera2DProxy.Instance.MoveTo(terrace.WorldPosition);
+        game.Wait(1);
+        game.Tap(Driver.Flip(Camera.Main!.WorldToScreen(terrace.WorldPosition)));
+        game.WaitUntil(() => game.Shows("解锁区域:\n" + offered), 1);
+    });
+
     [Fact]
     public void A_stand_button_builds_its_stand_and_shows_the_exact_bonus()
     {

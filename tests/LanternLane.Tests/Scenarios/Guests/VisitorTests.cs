@@ -39,6 +39,27 @@ public sealed class VisitorTests
         Assert.InRange(game.TimePause(visitor, GuestGoTreasure), 7.5, 7.6);
     });
 
+    [Theory]
+    [InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
+    public void Every_stand_of_a_bought_area_draws_a_visitor_who_walks_up_to_it(int area) => Play(game =>
+    {
+        Display(null);
+        (SceneData.Instance.cash, PlayerData.Instance.honor) = (long.MaxValue / 2, long.MaxValue / 2);
+        foreach (int bought in new[] { GrowthUtils.GetAreaToUnlock(area), area }.Distinct()) new MEvent_GrowthSendUnlockArea { areaId = bought }.Dispatch();
+
+        foreach (int stand in InteractionConfig.Instance.GetAreaIndex(area)!)
+        {
+            if (SceneData.Instance.GetInteract(stand)!.level == 0) new MEvent_GrowthSendLevelUp { index = stand }.Dispatch();
+            Display(SmallGradeTwo, stand);
+            var visitor = game.Invite(Visitor);
+            game.WaitUntil(() => visitor.IsPausing(GuestGoTreasure), 120);
+            var stands = SceneSettingProcessor.settings!.interactionModelMap;
+            Assert.Equal(stand, stands.MinBy(other => Vector2.Distance(other.Value.Node.WorldPosition, visitor.Position)).Key);
+            CommonEventList.Instance.evtGuestRemove.Send(visitor);
+            Display(null, stand);
+        }
+    });
+
     [Fact]
     public void With_nothing_displayed_a_visitor_leaves_without_paying_or_using_up_a_VIP_token() => Play(game =>
     {

@@ -98,6 +98,28 @@ public sealed class TutorialTests
         });
     }
 
+    [Fact]
+    public void A_jump_takes_the_groups_last_way_out_and_a_group_without_rows_is_not_entered()
+    {
+        using var shop = new Scenario
+        {
+            Tables =
+            {
+                ["guide"] = """
+                    [{"index": 1, "group": 1001, "nextGroup": 1050, "behaviour": "Delay"}, {"index": 2, "group": 1001, "nextGroup": 1100},
+                     {"index": 3, "group": 1050}, {"index": 4, "group": 1100, "nextGroup": 1200}]
+                    """,
+            },
+        };
+        shop.RunInShop(game =>
+        {
+            Assert.Equal(1001, Group);
+            new MEvent_GuideStepNextGroup().Dispatch();
+            game.Wait(1);
+            Assert.Equal(1100, Group);
+        });
+    }
+
     [Theory]
     [InlineData("0", true), InlineData("100", false)]
     public void Only_a_fake_worth_keeping_brings_its_story(string keepFrom, bool told)

@@ -1,0 +1,41 @@
+namespace LanternLane.Tests.Scenarios;
+
+public sealed class GuideViewTests
+{
+    [Fact]
+    public void The_mask_blocks_everything_until_it_has_a_target_which_its_hole_and_arrow_then_follow() => Scenario.InShop(game =>
+    {
+        var view = Show<UIGuideMask>();
+        Assert.False(game.Widget("ui_hud/btnSettings").Tappable);
+
+        var target = game.Widget("ui_hud/btnSettings").Node;
+        view.SetTarget(target);
+        target.WorldPosition = Screen.Center;
+        game.Frames();
+        Assert.Equal((true, false), (game.Widget("ui_hud/btnSettings").Tappable, game.Widget("ui_hud/btnEditMode").Tappable));
+        Assert.Equal(Screen.Center + new Vector2(view.arrowOffsetX, view.arrowOffsetY), view.objArrow.WorldPosition);
+    });
+
+    [Fact]
+    public void A_speaker_talks_on_one_side_and_a_tap_completes_the_line() => Scenario.InShop(game =>
+    {
+        var view = Show<UIGuideTalk>();
+        view.ForceSetText("too early");
+        Assert.False(game.Shows("too early"));
+
+        view.SetPos(UIGuideTalk.HEAD_POS_LEFT);
+        view.SetNPC("UI/Texture/story/steward");
+        view.SetDialog("A line that takes a while to type.");
+        game.Frames();
+        Assert.Equal(("steward", true, false), (view.imageLeft.Picture!.Name, view.textDialogLeft.IsTyping, view.objRight.Active));
+        game.Tap("UIGuideTalk/btnScreen");
+        Assert.False(view.textDialogLeft.IsTyping);
+    });
+
+    private static T Show<T>() where T : Component
+    {
+        var view = Content.Load<Template>("UI/guide/" + typeof(T).Name)!.Instantiate<T>();
+        LayerManager.instance.uiContainer.AddPopUp(view.Node);
+        return view;
+    }
+}
