@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using LanternLane.Tools.Autoplay;
 
 namespace LanternLane.Tests.Scenarios;
@@ -18,6 +19,19 @@ public sealed class BalanceTests
         Assert.InRange(report.MinutesToLevel[2]!.Value, 0, 4);
         Assert.NotNull(report.MinutesToAllFunctions);
         Assert.InRange(report.LongestIdleSeconds, 0, 60);
+    });
+
+    [Fact]
+    public void The_command_prints_one_line_of_figures_and_draws_its_plot() => Isolated.Run(() =>
+    {
+        using var folder = new TemporaryFolder();
+        var output = new StringWriter();
+        Assert.Equal(0, AutoplayCommand.Run(["--style", "blind", "--hours", "0.05", "--plot", folder["plot.png"]], output));
+
+        JsonNode figures = JsonNode.Parse(Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)))!;
+        Assert.NotNull(figures["minutesToLevel"]!["2"]);
+        Assert.Equal(0, (int)figures["appraisals"]!);
+        Assert.Equal("PNG"u8, File.ReadAllBytes(folder["plot.png"]).AsSpan(1, 3));
     });
 
     [Theory]

@@ -52,6 +52,10 @@ public sealed class GameReport(Journal journal)
 
     public SortedDictionary<string, long> CashBySource => journal.CashBySource;
 
+    /// <summary>What came back, in sales and in genuine stock, for each coin paid to a seller.</summary>
+    public double TradeReturn =>
+        Math.Round((StockValue + CashFrom(nameof(Orders)) + CashFrom(nameof(Vips))) / Math.Max(1.0, -CashFrom(nameof(Sellers))), 2);
+
     public int FakesDelivered { get; } = journal.FakeSales.Count;
 
     public int FakesFoundOut { get; } = journal.FakeSales.Count(sale => sale.Claim > 0);
@@ -62,6 +66,8 @@ public sealed class GameReport(Journal journal)
     private int LevelOfLastFunction { get; } = GlobalLevelConfig.Instance.unlockList
         .GroupBy(key => key.Split('_')[0], key => GlobalLevelConfig.Instance.GetCfgByUnlockFunc(key)!.level)
         .Max(levels => levels.Min());
+
+    private long CashFrom(string source) => CashBySource.GetValueOrDefault(source);
 
     private static double? Minutes(double? seconds) => seconds is { } time ? Math.Round(time / 60, 1) : null;
 
