@@ -7,7 +7,10 @@ public sealed class TableRuleTests
 {
     private const int Last = -1;
 
-    /// <summary>Each case changes some fields of one shipped row (counted from 1) and names the rule that must object to that row.</summary>
+    /// <summary>
+    /// Each case changes some fields of one shipped row (counted from 1) and names the rule that must object to that row,
+    /// or, where the table as a whole then lacks something, to the table's first line.
+    /// </summary>
     private static readonly (string Table, int Row, string Change, string Rule)[] BrokenRows =
     [
         ("treasure", 2, "{'lv':'one'}", nameof(TableFormatRule)),
@@ -22,21 +25,29 @@ public sealed class TableRuleTests
         ("global_level", Last, "{'level':99}", nameof(NoGapsRule)),
         ("construction", 2, "{'money':-1}", nameof(AmountRule)),
         ("global_level", 3, "{'exp':0}", nameof(AmountRule)),
+        ("treasure", 2, "{'exValue':0}", nameof(AmountRule)),
+        ("mission_promotion", Last, "{'index':12}", nameof(NoGapsRule)),
+        ("skill", 2, "{'lv':5}", nameof(NoGapsRule)),
         ("treasure", 1, "{'keyWord':'901'}", nameof(WordPoolRule)),
         ("treasure", 1, "{'extraWord':'11'}", nameof(WordPoolRule)),
+        ("treasure", 1, "{'keyWord':''}", nameof(WordPoolRule)),
+        ("treasure_word", 1, "{'id':0}", nameof(WordPoolRule)),
         ("treasure", 1, "{'distance':'4,70'}", nameof(AppraisalRule)),
         ("treasure", 1, "{'distance':'40,90,70'}", nameof(AppraisalRule)),
         ("treasure", 1, "{'extraHp':0,'lastLayer':90}", nameof(AppraisalRule)),
         ("treasure", 1, "{'extraHp':1,'lastLayer':30,'information':'2,5'}", nameof(AppraisalRule)),
         ("treasure", 1, "{'extraHp':3,'lastLayer':50,'information':'3,5'}", nameof(AppraisalRule)),
         ("global", 14, "{'key':'onlyPrice','value':'0'}", nameof(FakeTuningRule)),
+        ("global", 14, "{'value':'500'}", nameof(FakeTuningRule)),
         ("global", 15, "{'key':'brokenKeep','value':'87'}", nameof(FakeTuningRule)),
+        ("global", 18, "{'value':'0.8'}", nameof(FakeTuningRule)),
         ("global_level", 2, "{'unlock':'2_77'}", nameof(UnlockKeyRule)),
         ("global_level", 1, "{'orderLv':6}", nameof(OrderRule)),
         ("orderer", 1, "{'compensation':3}", nameof(OrderRule)),
         ("orderer", 1, "{'yesText':'{claims}'}", nameof(OrderRule)),
         ("marketing", 1, "{'effect':'1,20','check':20}", nameof(CampaignRule)),
         ("role", Last, "{'priceMode':77}", nameof(VisitorRoleRule)),
+        ("role", Last, "{'resourcePath':''}", nameof(VisitorRoleRule)),
         ("cell", 2, "{'size':2}", nameof(StandRule)),
         ("mission_promotion", 1, "{'missionID':'101,102,103,201,202'}", nameof(MissionLinesRule)),
         ("mission", 1, "{'index':7777}", nameof(MissionRule)),
@@ -60,29 +71,26 @@ public sealed class TableRuleTests
         ("localization", 1, "{'src_string':'<color=red>{0}件</color>','text':'{0} pieces'}", nameof(TranslationRule)),
         ("localization", 1, "{'src_string':'家传','text':'Handed-down'}", nameof(TranslationRule)),
         ("localization", Last, "{'text':'Rooster Bowl'}", nameof(TranslationRule)),
+        ("localization", 212, "{'text':'Famed-Kiln'}", nameof(TranslationRule)),
         ("area", 2, "{'name':'无人翻译过的名字'}", nameof(UntranslatedTextRule)),
+    ];
+
+    private static readonly (string Table, int Row, string Change, string Rule)[] BrokenTables =
+    [
+        ("marketing", 1, "{'index':1008}", nameof(CampaignRule)),
+        ("global_level", 1, "{'unlock':''}", nameof(UnlockKeyRule)),
+        ("global_level", 3, "{'unlock':'10'}", nameof(UnlockKeyRule)),
+        ("global_level", 4, "{'unlock':'3'}", nameof(UnlockKeyRule)),
+        ("global_level", 5, "{'unlock':'7'}", nameof(UnlockKeyRule)),
+        ("oldWang_treasure", Last, "{'lv':29}", nameof(MerchantRule)),
     ];
 
     [Fact]
     public void A_broken_row_is_rejected_by_file_row_and_rule() => Isolated.Run(() =>
     {
         using ContentSource content = new();
-        Assert.All(BrokenRows, broken =>
-        {
-            string file = $"content/config/{broken.Table}.json";
-            content.Replacements.Clear();
-            JsonArray rows = JsonNode.Parse(content.Read(file))!.AsArray();
-            int number = broken.Row == Last ? rows.Count : broken.Row;
-            foreach ((string field, JsonNode? value) in JsonNode.Parse(broken.Change.Replace('\'', '"'))!.AsObject())
-            {
-                rows[number - 1]![field] = value!.DeepClone();
-            }
-
-            content.Replacements[file] = $"[\n{string.Join(",\n", rows.Select(row => row!.ToJsonString()))}\n]";
-
-            IContentRule rule = ContentCheck.Rules.Single(rule => rule.GetType().Name == broken.Rule);
-            Assert.Contains(rule.Check(content), problem => problem.File == file && problem.Line == number + 1 && problem.Message.Contains(broken.Rule));
-        });
+        Assert.All(BrokenRows, broken => AssertRejected(content, broken, table: false));
+        Assert.All(BrokenTables, broken => AssertRejected(content, broken, table: true));
     });
 
     [Fact]
@@ -96,5 +104,23 @@ public sealed class TableRuleTests
             """;
 
         Assert.Equal([new(2, "甲\n乙"), new(3, "丙"), new(3, "共件", IsInterpolated: true), new SourceText(4, "丁\"戊")], SourceTexts.InCode(code));
+    }
+
+    private static void AssertRejected(ContentSource content, (string Table, int Row, string Change, string Rule) broken, bool table)
+    {
+        string file = $"content/config/{broken.Table}.json";
+        content.Replacements.Clear();
+        JsonArray rows = JsonNode.Parse(content.Read(file))!.AsArray();
+        int number = broken.Row == Last ? rows.Count : broken.Row;
+        foreach ((string field, JsonNode? value) in JsonNode.Parse(broken.Change.Replace('\'', '"'))!.AsObject())
+        {
+            rows[number - 1]![field] = value!.DeepClone();
+        }
+
+        content.Replacements[file] = $"[\n{string.Join(",\n", rows.Select(row => row!.ToJsonString()))}\n]";
+
+        int line = table ? 1 : number + 1;
+        IContentRule rule = ContentCheck.Rules.Single(rule => rule.GetType().Name == broken.Rule);
+        Assert.Contains(rule.Check(content), problem => problem.File == file && problem.Line == line && problem.Message.Contains(broken.Rule));
     }
 }
