@@ -29,8 +29,9 @@ public sealed class ConfigTableTests
         Assert.Contains("vipMax", error);
     }
 
-    [Fact]
-    public void A_language_switch_translates_hidden_labels_too_and_maps_them_back() => Scenario.Bare(_ =>
+    [Theory]
+    [InlineData(LanguageEnum.English), InlineData(LanguageEnum.ChineseTraditional)]
+    public void A_language_switch_translates_hidden_labels_too_and_maps_them_back(string language) => Scenario.Bare(_ =>
     {
         var texts = Load<LocalizationConfig>("""
             [{"src_string":"甲\\n乙","text":"A\\nB"},{"src_string":"甲\\n乙","text":"second"},{"src_string":"丙","text":""}]
@@ -40,7 +41,7 @@ public sealed class ConfigTableTests
         (labels[0].Text, labels[1].Text, labels[2].Text) = ("甲\n乙", "丙", "");
         labels[0].Node.Active = false;
 
-        LanguageData.Language = LanguageEnum.English;
+        LanguageData.Language = language;
         texts.ReplaceForSwitchLanguage(root);
         Assert.Equal(["A\nB", "丙", ""], labels.Select(label => label.Text));
 

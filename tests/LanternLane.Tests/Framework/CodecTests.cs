@@ -6,7 +6,7 @@ namespace LanternLane.Tests.Framework;
 public sealed class CodecTests
 {
     private static readonly ZarnEncryptCenter Codec = new(Rig.Key, Rig.Iv);
-    private static readonly string Cipher = $"openssl enc -aes-128-cbc -nopad -a -A -K {Hex(Rig.Key)} -iv {Hex(Rig.Iv)}";
+    private static readonly string Cipher = CipherCommand(Rig.Key, Rig.Iv);
     private static readonly string LongText = "灯巷" + string.Join(',', Enumerable.Range(0, 400).Select(i => i * i));
 
     [Fact]
@@ -20,6 +20,15 @@ public sealed class CodecTests
     {
         Assert.Equal(LongText, Shell($"{Cipher} -d | gzip -d", Codec.Encode(LongText)));
         Assert.Equal(LongText, Codec.Decode(Shell($"gzip | dd ibs=16 iflag=fullblock conv=sync status=none | {Cipher}", LongText)));
+    }
+
+    [Fact]
+    public void A_built_table_is_read_by_openssl_and_gzip_with_the_key_of_the_settings()
+    {
+        Settings settings = Settings.Read(Repository.SettingsFile);
+        string stored = File.ReadAllText(Path.Combine(Repository.BuiltContent, "config_encrypt", "treasure.json.txt"));
+        string source = File.ReadAllText(Path.Combine(Repository.ContentSources, "config", "treasure.json"));
+        Assert.Equal(source, Shell($"{CipherCommand(settings["codecKey"], settings["codecIV"])} -d | gzip -d", stored));
     }
 
     [Fact]
@@ -38,6 +47,8 @@ public sealed class CodecTests
         Assert.Equal("a,b,c", table.dict!["name"][0]);
         Assert.Equal(text, CSVSaveHelper.GetSaveCSVInitFile(table));
     }
+
+    private static string CipherCommand(string key, string iv) => $"openssl enc -aes-128-cbc -nopad -a -A -K {Hex(key)} -iv {Hex(iv)}";
 
     private static string Hex(string text) => Convert.ToHexString(Encoding.ASCII.GetBytes(text));
 
