@@ -13,6 +13,26 @@ public sealed class ConfigTableTests
         Assert.All(tables, table => Assert.True(table.isInited && table.Rows.Count > 0, table.path));
     });
 
+    [Theory]
+    [InlineData("not stored text"), InlineData("AAAAAAAAAAAAAAAAAAAA"), InlineData("cut"), InlineData("other key")]
+    public void A_table_that_cannot_be_decoded_is_logged_and_stays_not_loaded(string damage) => Scenario.Bare(game =>
+    {
+        const string path = "config_encrypt/vip_price.json";
+        string stored = Content.Load<TextAsset>(path)!.Text;
+        Content.Substitute(new TextAsset(path, damage switch
+        {
+            "cut" => Convert.ToBase64String(Convert.FromBase64String(stored)[..^16]),
+            "other key" => new ZarnEncryptCenter(Rig.Iv, Rig.Key).Encode("[]"),
+            _ => damage,
+        }));
+        VIPPriceConfig table = new();
+
+        table.Init();
+
+        Assert.False(table.isInited);
+        Assert.Contains(game.TakeLog().Errors, line => line.Contains("config error : " + path));
+    });
+
     [Fact]
     public void Tuning_needs_every_key_and_reads_percents_and_ranges()
     {

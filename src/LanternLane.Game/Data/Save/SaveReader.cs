@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace LanternLane.Game.Data;
@@ -76,7 +75,7 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
             _loadedText = text;
             return records;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException or JsonException)
+        catch (Exception error) when (ZarnEncryptCenter.IsDamage(error) || error is JsonException)
         {
             Log.Error($"{name} is damaged: {error.Message}");
             return null;

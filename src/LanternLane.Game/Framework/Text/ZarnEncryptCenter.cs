@@ -32,6 +32,9 @@ public sealed class ZarnEncryptCenter
     /// <summary>Throws a format, cryptographic or invalid-data exception when the content is damaged.</summary>
     public string Decode(string content) => DecodeBytes(GetBase64Decode(content));
 
+    /// <summary>Whether an exception thrown by <see cref="Decode"/> says that the content is damaged.</summary>
+    public static bool IsDamage(Exception error) => error is FormatException or CryptographicException or InvalidDataException;
+
     public byte[] EncodeBytes(string content) => EncryptToBytes(GZipCompress(ToByte(content)));
 
     public string DecodeBytes(byte[] contentBytes) => ToString(GZipDecompress(Decrypt(contentBytes)));

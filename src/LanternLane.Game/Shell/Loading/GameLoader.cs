@@ -19,7 +19,7 @@ public sealed class GameLoader : ComponentSingleton<GameLoader>
 
     public T[] LoadAllSpriteSync<T>(string path) where T : Asset => Content.LoadAll<T>(path);
 
-    /// <summary>Hands over a table's decoded text inside this call; nothing when the table is missing.</summary>
+    /// <summary>Hands over a table's decoded text inside this call; nothing when the table is missing or damaged.</summary>
     public void LoadConfig(string path, Action<string> callback)
     {
         path = FrameSettings.ReplaceEncodePath(path);
@@ -30,7 +30,17 @@ public sealed class GameLoader : ComponentSingleton<GameLoader>
         }
         Log.Info(path + " load completed");
         _center ??= new ZarnEncryptCenter();
-        callback(_center.Decode(encoded.Text));
+        string text;
+        try
+        {
+            text = _center.Decode(encoded.Text);
+        }
+        catch (Exception error) when (ZarnEncryptCenter.IsDamage(error))
+        {
+            Log.Defect($"config error : {path} cannot be decoded: {error.Message}");
+            return;
+        }
+        callback(text);
     }
 
     /// <summary>Replaces the current scene. A second request takes the place of the first, callback included.</summary>
