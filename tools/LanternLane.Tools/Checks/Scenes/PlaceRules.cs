@@ -5,6 +5,9 @@ internal sealed class GuestPlacesRule : SceneRule
 {
     private const float QueueSpacing = 0.8f;
 
+    /// <summary>How far the origin may be from the front of the seller queue: a seller who finds the line full walks there first.</summary>
+    private const float OriginReach = 2;
+
     private static readonly Type[] Kinds =
     [
         typeof(InterestRandomRangePos), typeof(InterestGuestLeave), typeof(InterestQuickShop),
@@ -22,6 +25,9 @@ internal sealed class GuestPlacesRule : SceneRule
         .. from queue in scene.All<InterestGuestTreasureQueue>()
            where queue.posList.Length < queue.maxPeopleLimit || queue.posList.Any(a => queue.posList.Count(b => Vector2.Distance(a, b) < QueueSpacing) > 1)
            select scene.At(queue, $"The queue needs {queue.maxPeopleLimit} places at least {QueueSpacing} apart."),
+        .. from queue in scene.All<InterestGuestTreasureQueue>()
+           where queue.posList.Length > 0 && Vector2.Distance(queue.posList[0], Vector2.Zero) > OriginReach
+           select scene.At(queue, $"The origin must lie within {OriginReach} of the front of the queue, by the counter."),
         .. from decoration in scene.All<SimpleAnimPoint>()
            where decoration.interval <= 0 || !decoration.occuGroups.ContainsKey(GuestFSMGroupType.GuestIdle)
            select scene.At(decoration, "A decoration needs an interval, and GuestIdle among its occuGroups."),

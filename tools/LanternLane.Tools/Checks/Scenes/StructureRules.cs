@@ -62,19 +62,32 @@ internal sealed class SceneAreaRule : SceneRule
     }
 }
 
-/// <summary>The three bubbles are there, and those that answer a tap with a clip can play it.</summary>
+/// <summary>
+/// The three bubbles are there, float over all else, and those that answer a tap with a clip can play it. The game switches a
+/// bubble off while there is nothing to do at it, so it must carry nothing that has to stay.
+/// </summary>
 internal sealed class BubbleRule : SceneRule
 {
     public override IEnumerable<Problem> Check(ShopScene scene)
     {
-        if (scene.Settings is not { colBuyTreasure: { } counter, colOrder: { } board, colSlotGame: not null })
+        if (scene.Settings is not { colBuyTreasure: { } counter, colOrder: { } board, colSlotGame: { } slot })
         {
             return [scene.AtRoot("Set colBuyTreasure, colOrder and colSlotGame.")];
         }
+        Collider[] bubbles = [counter, board, slot];
+        int highestBelow = scene.All<Collider>().Except(bubbles).Max(collider => (int?)collider.Priority) ?? int.MinValue;
         return
-            from bubble in new[] { (Collider: counter, Clips: "fx_ui_buy_anim_0"), (Collider: board, Clips: "fx_ui_order_anim_0") }
-            from clip in new[] { bubble.Clips + 1, bubble.Clips + 2 }
-            where bubble.Collider.Node.Get<AnimeOncePlayer>()?.anim?.Find(clip) is null
-            select scene.At(bubble.Collider, $"This bubble needs an AnimeOncePlayer with the clip \"{clip}\".");
+        [
+            .. from bubble in new[] { (Collider: counter, Clips: "fx_ui_buy_anim_0"), (Collider: board, Clips: "fx_ui_order_anim_0") }
+               from clip in new[] { bubble.Clips + 1, bubble.Clips + 2 }
+               where bubble.Collider.Node.Get<AnimeOncePlayer>()?.anim?.Find(clip) is null
+               select scene.At(bubble.Collider, $"This bubble needs an AnimeOncePlayer with the clip \"{clip}\"."),
+            .. from bubble in bubbles
+               where bubble.Priority <= highestBelow
+               select scene.At(bubble, $"A bubble needs a priority above {highestBelow}, so that a tap on it never reaches what it floats over."),
+            .. from bubble in bubbles
+               where bubble.Node.GetAllInChildren<Component>(includeInactive: true).Exists(part => part is Obstacle or Walkable or InterestPoint or BornPoint or InteractionModel or AreaModel || part is SortingGroup && part.Node != bubble.Node)
+               select scene.At(bubble, "A bubble is switched off when idle: keep the furniture, its ground and its places out of it."),
+        ];
     }
 }
