@@ -25,34 +25,39 @@ public sealed class ShopFloorTests
         Assert.Single(Stage.FindAll<InterestRandomRangePos>());
     });
 
-    [Fact]
-    public void Nobody_slides_or_enters_a_locked_room_or_is_drawn_between_a_stand_and_its_treasure() => Scenario.Play(game =>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Nobody_slides_or_enters_a_locked_room_or_is_drawn_between_a_stand_and_its_treasure(bool built)
     {
-        game.EnterShop();
-        var hall = Settings.areaModelMap[1].colliderClick!.Node;
-        var stand = Settings.interactionModelMap[100201].Node;
-        var layers = stand.GetAllInChildren<SortingGroup>();
-        var (lastSeen, steps) = (new Dictionary<GuestModel, (Vector2 At, bool Walked)>(), 0);
-        for (var frame = 0; frame < 120 * 60; frame++)
+        using var shop = new Scenario();
+        if (built) shop.RunInShop(_ => GuestShop.BuildEverything());
+        shop.RunInShop(game =>
         {
-            game.Frames();
-            foreach (var guest in GuestProcessor.manager!.modelList.Where(guest => guest.anim?.mcBone != null))
+            var hall = Settings.areaModelMap[1].colliderClick!.Node;
+            var stand = Settings.interactionModelMap[100201].Node;
+            var layers = stand.GetAllInChildren<SortingGroup>();
+            var (lastSeen, steps) = (new Dictionary<GuestModel, (Vector2 At, bool Walked)>(), 0);
+            for (var frame = 0; frame < 120 * 60; frame++)
             {
-                var walks = guest.anim.mcBone!.Animation == "walk";
-                if (lastSeen.TryGetValue(guest, out var last) && Vector2.Distance(last.At, guest.Position) > 0.001f)
+                game.Frames();
+                foreach (var guest in GuestProcessor.manager!.modelList.Where(guest => guest.anim?.mcBone != null))
                 {
-                    steps++;
-                    Assert.True(walks || last.Walked, $"{guest.roleCfg.name} slid from {last.At} to {guest.Position}");
-                }
-                lastSeen[guest] = (guest.Position, walks);
-                Assert.True(hall.Contains(guest.Position) || guest.Position.Y < hall.WorldRect.Min.Y, $"a guest strayed to {guest.Position}");
+                    var walks = guest.anim.mcBone!.Animation == "walk";
+                    if (lastSeen.TryGetValue(guest, out var last) && Vector2.Distance(last.At, guest.Position) > 0.001f)
+                    {
+                        steps++;
+                        Assert.True(walks || last.Walked, $"{guest.roleCfg.name} slid from {last.At} to {guest.Position}");
+                    }
+                    lastSeen[guest] = (guest.Position, walks);
+                    if (!built) Assert.True(hall.Contains(guest.Position) || guest.Position.Y < hall.WorldRect.Min.Y, $"a guest strayed to {guest.Position}");
 
-                var depth = guest.Position.Y - stand.WorldPosition.Y;
-                if (Math.Abs(depth) > 0.1f && last.Walked) Assert.All(layers, layer => Assert.Equal(depth < 0, guest.sort.Order > layer.Order));
+                    var depth = guest.Position.Y - stand.WorldPosition.Y;
+                    if (Math.Abs(depth) > 0.1f && last.Walked) Assert.All(layers, layer => Assert.Equal(depth < 0, guest.sort.Order > layer.Order));
+                }
             }
-        }
-        Assert.True(steps > 1000);
-    });
+            Assert.True(steps > 1000);
+        });
+    }
 
     [Fact]
     public void Edit_buttons_follow_the_open_stands_and_the_locked_areas() => Scenario.Play(game =>

@@ -40,14 +40,4 @@ public sealed class CrowdTests
         guest.roleCfg.type is RoleConfig.TYPE_WORKER or RoleConfig.TYPE_INVEST || guest.currentState is StateVIPWaiting || Queue.HasModel(guest);
 
     private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
-
-    private static void BuildEverything()
-    {
-        foreach (var area in SceneData.Instance.areaMap.Values) area.level = 1;
-        foreach (var stand in SceneData.Instance.interactionMap.Values)
-        {
-            stand.level = 3;
-            Display(101 + stand.index % 5 * 100 + stand.index % 8, stand.index);
-        }
-    }
 }

@@ -76,6 +76,17 @@ internal static class GuestShop
         new MEvent_TreasureSendPlace { interactData = SceneData.Instance.GetInteract(stand)!, treasureData = treasure }.Dispatch();
     }
 
+    /// <summary>Opens every area and builds every stand to its top, each with a piece on it.</summary>
+    public static void BuildEverything()
+    {
+        foreach (var area in SceneData.Instance.areaMap.Values) area.level = 1;
+        foreach (var stand in SceneData.Instance.interactionMap.Values)
+        {
+            stand.level = 3;
+            Display(101 + stand.index % 5 * 100 + stand.index % 8, stand.index);
+        }
+    }
+
     private static string Retuned(string table, Action<JsonNode> change)
     {
         var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Root, $"content/config/{table}.json")))!.AsArray();
