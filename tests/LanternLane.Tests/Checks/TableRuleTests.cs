@@ -26,6 +26,7 @@ public sealed class TableRuleTests
         ("construction", 2, "{'money':-1}", nameof(AmountRule)),
         ("global_level", 3, "{'exp':0}", nameof(AmountRule)),
         ("treasure", 2, "{'exValue':0}", nameof(AmountRule)),
+        ("global", 4, "{'value':'0'}", nameof(AmountRule)),
         ("mission_promotion", Last, "{'index':12}", nameof(NoGapsRule)),
         ("skill", 2, "{'lv':5}", nameof(NoGapsRule)),
         ("treasure", 1, "{'keyWord':'901'}", nameof(WordPoolRule)),

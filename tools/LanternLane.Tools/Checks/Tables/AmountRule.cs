@@ -19,6 +19,9 @@ internal sealed class AmountRule : TableRule
         AtLeast<TreasureConfigData>(1, "value", row => row.value);
         AtLeast<TreasureConfigData>(1, "exValue", row => row.exValue);
         Require(Tuning(GlobalConfig.IDLE_REWARD_COST), Table<GlobalConfig>().idleRewardTimesCost >= 0, "make the cost 0 or more");
+
+        // The charges recovered are the time away divided by it.
+        Require(Tuning(GlobalConfig.AP_RECOVER_TIME), Table<GlobalConfig>().apRecoverTime >= 1, "make the recovery time at least 1 second");
     }
 
     private void AtLeast<TRow>(int least, string field, Func<TRow, long> amountOf) where TRow : class =>
