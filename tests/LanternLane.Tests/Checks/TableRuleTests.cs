@@ -69,6 +69,8 @@ public sealed class TableRuleTests
         ("slot", Last, "{'cost':50000}", nameof(SlotReelRule)),
         ("donatiom", 1, "{'path':'UI/nowhere'}", nameof(TableResourceRule)),
         ("orderer", 2, "{'avatar':'UI/Texture/portrait/professor'}", nameof(TableResourceRule)),
+        ("treasure", 2, "{'path':'Rooster_Bowl','levelPath':'level/Rooster_Bowl'}", nameof(TableResourceRule)),
+        ("map", 1, "{'bgmName':'bgm_nowhere'}", nameof(TableResourceRule)),
         ("localization", 1, "{'src_string':'<color=red>{0}件</color>','text':'{0} pieces'}", nameof(TranslationRule)),
         ("localization", 1, "{'src_string':'家传','text':'Handed-down'}", nameof(TranslationRule)),
         ("localization", Last, "{'text':'Rooster Bowl'}", nameof(TranslationRule)),
