@@ -21,6 +21,18 @@ public sealed class HudTests
         Assert.True(game.Shows("荣誉不够"));
     });
 
+    [Fact]
+    public void An_English_player_reads_the_whole_UI_in_English_as_soon_as_the_shop_opens()
+    {
+        using var scenario = new Scenario { Locale = "en" };
+        scenario.RunInShop(game =>
+        {
+            var labels = LayerManager.instance.uiContainer.canvas.Node.GetAllInChildren<Label>(includeInactive: true);
+            Assert.Contains(labels, label => label.Text == "Level 1");
+            Assert.All(labels, label => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", label.Text));
+        });
+    }
+
     [Theory]
     [InlineData("UILevelADReward/btnCancel", null, false), InlineData("UILevelADReward/btnAD", "VideoCard/btnClose", false)]
     [InlineData("UILevelADReward/btnAD", null, true)]
