@@ -8,6 +8,11 @@ public sealed class DrawingTests
     public void A_frame_in_which_nothing_changes_allocates_nothing() => Scenario.Bare(game =>
     {
         Rig.Show("UI/Kit/Sampler");
+        RecycledList list = Rig.Show("UI/Kit/List").Get<RecycledList>()!;
+        (list.Cell, list.DataSource, list.TotalCount) = (Content.Load<Template>("UI/Kit/Card"), new Blank(), 10_000);
+        list.RefillLater();
+        game.Frames();
+        for (int i = 0; i < 40; i++) game.Wheel(Screen.Center, -37);
         using var surface = SKSurface.Create(new SKImageInfo(180, 320));
         long BytesOfFrame()
         {
@@ -93,4 +98,9 @@ public sealed class DrawingTests
             Assert.InRange(cache.Bytes, 1, Budget);
         }
     });
+
+    private sealed class Blank : ListDataSource
+    {
+        public override void ProvideData(Node cell, int idx) { }
+    }
 }
