@@ -73,16 +73,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_game_itself_shows_a_picture_and_quits_cleanly()
+    public void The_game_itself_shows_a_picture_and_quits_cleanly_and_quietly_without_a_sound_card()
     {
+        // An empty configuration gives ALSA no card, as on a machine without sound.
+        string noCards = Path.Combine(_folder.FullName, "alsa.conf");
+        File.WriteAllText(noCards, "");
         using var screen = new VirtualScreen();
-        using ChildProcess game = Start(typeof(Launcher), screen, ["--data", Data]);
+        using ChildProcess game = Start(typeof(Launcher), screen, ["--data", Data], ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", noCards));
 
         game.WaitUntil(() => screen.Capture().Distinct().Count() > 500, "a picture of many colours");
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain("Defect", File.ReadAllText(Path.Combine(Data, "log.txt")));
+        Assert.Empty(game.Errors);
+        string log = File.ReadAllText(Path.Combine(Data, "log.txt"));
+        Assert.DoesNotContain("Defect", log);
+        Assert.Contains("the game is silent", log);
     }
 
     [Fact]
