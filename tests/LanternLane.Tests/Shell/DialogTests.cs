@@ -70,6 +70,18 @@ public sealed class DialogTests
     });
 
     [Fact]
+    public void An_alert_covers_the_shop_and_lets_the_back_key_pass_to_the_quit_warning() => Scenario.InShop(game =>
+    {
+        CommonUI.ShowAlert("", "你钱不够");
+        game.WaitFor("Alert");
+        Assert.False(game.Widget("ui_hud/btnBank").Tappable);
+
+        game.Back();
+        game.Wait(0.2);
+        Assert.True(game.IsOpen("Alert") && game.Shows("Click one more time to quit"));
+    });
+
+    [Fact]
     public void A_toast_stays_then_fades_and_goes() => Sandbox.RunOnce(rig =>
     {
         CommonUI.ShowToast("提示");
