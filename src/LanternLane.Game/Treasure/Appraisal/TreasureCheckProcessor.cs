@@ -13,8 +13,13 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
     private static readonly int[] _missionCheckTimes = [MissionConst.CHECK_TIMES];
 
     private readonly PanelSlot<UITreasureCheck> _uiCheck = new(_UI_CHECK_PATH) { OnMissing = CallAllCloseEvt };
-    private readonly PanelSlot<UITreasureCheckDetail> _uiDetail = new(_UI_CHECK_DETAIL_PATH);
+    private readonly PanelSlot<UITreasureCheckDetail> _uiDetail;
     private readonly ZarnEncryptCenter _center = new();
+
+    /// <summary>The report being opened is that of a finished appraisal, which it replaces.</summary>
+    private bool _reportEndsAppraisal;
+
+    public TreasureCheckProcessor() => _uiDetail = new(_UI_CHECK_DETAIL_PATH) { OnMissing = OnReportMissing };
 
     protected override Type[] listenModuleEvents() =>
     [
@@ -118,7 +123,8 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
 
     private void HandleUIDetailOpen(TreasureCoreData coreData, bool noFinish)
     {
-        if (coreData.originData.GetCfg() == null) return;
+        if (coreData.originData.GetCfg() == null || _uiDetail.IsOpen) return;
+        _reportEndsAppraisal = !noFinish;
         _uiDetail.Open(panel => OnUIDetailLoaded(panel, coreData, noFinish), new AssetsGroupLoader.PanelLoadData(coreData.pathReal, typeof(Picture)));
     }
 
@@ -127,5 +133,11 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
         panel.imageContent.Picture = _uiDetail.GetAsset<Picture>(coreData.pathReal);
         panel.SetData(coreData, noFinish);
         if (!noFinish) new MEvent_TreasureCheckUIClose().Dispatch();
+    }
+
+    /// <summary>A finished appraisal has nothing left to show without its report, so its frozen probe goes too.</summary>
+    private void OnReportMissing()
+    {
+        if (_reportEndsAppraisal) new MEvent_TreasureCheckUIClose().Dispatch();
     }
 }

@@ -1,3 +1,4 @@
+using LanternLane.Tools.Autoplay;
 using static LanternLane.Tests.Scenarios.AppraisalBench;
 using static LanternLane.Tests.Scenarios.TreasureShop;
 
@@ -23,6 +24,27 @@ public sealed class MissingContentTests
 
         Appraise();
         Assert.True(game.IsOpen(ProbePanel));
+    });
+
+    [Fact]
+    public void An_appraisal_whose_report_is_missing_ends_on_the_floor_and_reports_the_next_time() => AtBench(game =>
+    {
+        var offers = TreasureCacheQueue.Instance.dataList;
+        game.WaitUntil(() => offers.Count > 0);
+        var offer = offers[0];
+
+        Without(game, $"UI/treasure/{Report}", () =>
+        {
+            game.OpenProbe(offer);
+            Assert.True(new ProbePilot(game).Appraise(atMostSeconds: 120));
+            game.Wait(1);
+        });
+        Assert.True(offer.hasChecked);
+        Assert.Contains(offer, offers);
+
+        game.OpenProbe(offer);
+        Assert.True(new ProbePilot(game).Appraise());
+        game.WaitFor(Report);
     });
 
     [Theory]
