@@ -123,7 +123,13 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
 
     private void HandleUIDetailOpen(TreasureCoreData coreData, bool noFinish)
     {
-        if (coreData.originData.GetCfg() == null || _uiDetail.IsOpen) return;
+        if (coreData.originData.GetCfg() == null) return;
+        if (_uiDetail.IsOpen)
+        {
+            // The appraisal has ended under the report that the player opened during it: the final one takes its place.
+            if (noFinish || _reportEndsAppraisal) return;
+            _uiDetail.Close();
+        }
         _reportEndsAppraisal = !noFinish;
         _uiDetail.Open(panel => OnUIDetailLoaded(panel, coreData, noFinish), new AssetsGroupLoader.PanelLoadData(coreData.pathReal, typeof(Picture)));
     }

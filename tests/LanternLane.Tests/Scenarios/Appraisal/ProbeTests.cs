@@ -108,6 +108,24 @@ public sealed class ProbeTests
     }
 
     [Fact]
+    public void An_appraisal_that_ends_under_the_report_opened_during_it_shows_the_final_report()
+    {
+        using var shop = OpenBench().Tune("treasureAuthentic", "600");
+        shop.RunInShop(game =>
+        {
+            game.OpenProbe(Piece(Cup, Glossy)).Hide(key: false, Vector2.Zero);
+            game.TapAndSettle($"{ProbePanel}/btnDetail");
+            Assert.Equal("0%", game.Text($"{Report}/textReal"));
+
+            game.Wait(3);
+            Assert.False(game.IsOpen(ProbePanel));
+            Assert.Equal(("100%", 1), (game.Text($"{Report}/textReal"), game.Panels.Count(panel => panel == Report)));
+            game.TapAndSettle($"{Report}/btnClose");
+            Assert.False(game.IsOpen(Report));
+        });
+    }
+
+    [Fact]
     public void The_gauges_print_53_as_it_is_and_no_rarity_for_a_kind_without_words()
     {
         using var shop = Open().Tune("treasureAuthentic", "53").Edit<TreasureConfigData>("treasure", rows =>
