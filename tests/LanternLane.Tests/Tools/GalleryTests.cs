@@ -5,13 +5,13 @@ namespace LanternLane.Tests.Tools;
 public sealed class GalleryTests
 {
     [Fact]
-    public void The_gallery_shows_a_template_in_both_languages_the_people_and_a_route_map()
+    public void The_gallery_shows_a_template_in_both_languages_the_people_the_scan_views_and_a_route_map()
     {
         using var folder = new TemporaryFolder();
         string path = folder.Path;
-        Isolated.Run(() => Assert.Equal(0, GalleryCommand.Run(path, ["UI-mission-UIMission.", "people-1", "route-map"])));
+        Isolated.Run(() => Assert.Equal(0, GalleryCommand.Run(path, ["UI-mission-UIMission.", "people-1", "treasure-scans-1", "route-map"])));
 
-        string[] pictures = ["templates/UI-mission-UIMission.zh", "templates/UI-mission-UIMission.en", "sheets/people-1", "route-map"];
+        string[] pictures = ["templates/UI-mission-UIMission.zh", "templates/UI-mission-UIMission.en", "sheets/people-1", "sheets/treasure-scans-1", "route-map"];
         Assert.Distinct(pictures.Select(name => Convert.ToBase64String(File.ReadAllBytes(folder[name + ".png"]))));
     }
 }
