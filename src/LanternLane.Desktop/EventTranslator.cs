@@ -25,10 +25,10 @@ internal sealed class EventTranslator(GameWindow window)
         SDL_EVENT_MOUSE_MOTION => Mouse(HostEventKind.FingerMove, e.motion.x, e.motion.y),
         SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0 =>
             new HostEvent(HostEventKind.Wheel, window.PointToScreen(e.wheel.mouse_x, e.wheel.mouse_y), Notches: e.wheel.y),
-        SDL_EVENT_FINGER_DOWN => Touch(HostEventKind.FingerDown, e.tfinger),
-        SDL_EVENT_FINGER_MOTION => Touch(HostEventKind.FingerMove, e.tfinger),
-        SDL_EVENT_FINGER_UP => Touch(HostEventKind.FingerUp, e.tfinger),
-        SDL_EVENT_FINGER_CANCELED => Touch(HostEventKind.FingerCancel, e.tfinger),
+        SDL_EVENT_FINGER_DOWN when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerDown, e.tfinger),
+        SDL_EVENT_FINGER_MOTION when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerMove, e.tfinger),
+        SDL_EVENT_FINGER_UP when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerUp, e.tfinger),
+        SDL_EVENT_FINGER_CANCELED when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerCancel, e.tfinger),
         _ => null,
     };
 
@@ -40,6 +40,12 @@ internal sealed class EventTranslator(GameWindow window)
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
+
+    /// <summary>
+    /// Only a touch screen gives fingers. A trackpad may report its touches too, at places on the pad rather than in the
+    /// window, while it already moves and clicks the mouse.
+    /// </summary>
+    private static bool IsScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
 
     private static HostEvent? Key(SDL_Keycode key) => key switch
     {
