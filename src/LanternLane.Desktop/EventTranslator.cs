@@ -26,9 +26,9 @@ internal sealed class EventTranslator(GameWindow window)
         SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0 =>
             new HostEvent(HostEventKind.Wheel, window.PointToScreen(e.wheel.mouse_x, e.wheel.mouse_y), Notches: e.wheel.y),
         SDL_EVENT_FINGER_DOWN when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerDown, e.tfinger),
-        SDL_EVENT_FINGER_MOTION when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerMove, e.tfinger),
-        SDL_EVENT_FINGER_UP when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerUp, e.tfinger),
-        SDL_EVENT_FINGER_CANCELED when IsScreen(e.tfinger.touchID) => Touch(HostEventKind.FingerCancel, e.tfinger),
+        SDL_EVENT_FINGER_MOTION when Holds(e.tfinger) => Touch(HostEventKind.FingerMove, e.tfinger),
+        SDL_EVENT_FINGER_UP when Holds(e.tfinger) => Touch(HostEventKind.FingerUp, e.tfinger),
+        SDL_EVENT_FINGER_CANCELED when Holds(e.tfinger) => Touch(HostEventKind.FingerCancel, e.tfinger),
         _ => null,
     };
 
@@ -46,6 +46,9 @@ internal sealed class EventTranslator(GameWindow window)
     /// window, while it already moves and clicks the mouse.
     /// </summary>
     private static bool IsScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    /// <summary>Whether the finger went down on a touch screen; its lifting counts even if the screen is gone by then.</summary>
+    private bool Holds(in SDL_TouchFingerEvent touch) => _fingers.Contains((touch.touchID, touch.fingerID));
 
     private static HostEvent? Key(SDL_Keycode key) => key switch
     {
