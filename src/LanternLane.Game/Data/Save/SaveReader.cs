@@ -55,8 +55,10 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
         foreach (var name in (string[])[SaveProcessor.TEMP_PATH, SaveProcessor.BACKUP_PATH])
         {
             if (!_files.TryReadString(name, out var text) || Decode(name, text) is not { } records) continue;
-            // Put in place at once, so that a crash before the next write finds a save.
-            _files.Replace(SAVE_PATH, text);
+            // Put in place at once, so that a crash before the next write finds a save. The pending write is renamed,
+            // since writing the save goes through that very file and would first empty it.
+            if (name == SaveProcessor.TEMP_PATH) File.Move(_files.GetPath(name), _files.GetPath(SAVE_PATH), overwrite: true);
+            else _files.Replace(SAVE_PATH, text);
             Log.Error($"Going on from {name}.");
             SaveNotice.Add(SaveNotice.RESTORED);
             return records;
