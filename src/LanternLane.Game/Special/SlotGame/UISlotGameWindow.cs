@@ -11,7 +11,11 @@ public sealed class UISlotGameWindow : Component
     {
         btnClose.Clicked += OnClickClose;
         btnRewardList.Clicked += OnClickReward;
+        IgnoreBack();
     }
+
+    // Unheld, the key would fall through to the shop floor and offer to quit in the middle of a game.
+    private void IgnoreBack() => DeviceBackListener.Instance.AddListener(this, IgnoreBack);
 
     private void OnClickClose()
     {

@@ -76,7 +76,9 @@ public sealed class SlotMachineTests
         Assert.Equal(("+150", "150", "1"), (game.Text("UISlotWin/textReward"), game.Text($"{Window}/textEarn"), game.Text($"{Window}/textCost")));
         game.Tap(new Vector2(360, 100));
         Assert.True(game.IsOpen("UISlotWin"));
+        game.Back();
         game.Wait(0.5);
+        Assert.False(game.Shows("Click one more time to quit"));
         game.Tap(new Vector2(360, 100));
         Assert.False(game.IsOpen("UISlotWin"));
     });

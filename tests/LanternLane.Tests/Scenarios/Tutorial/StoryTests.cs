@@ -32,14 +32,23 @@ public sealed class StoryTests
             Assert.Equal(firstSpeaker, game.Text("UIStory/textName"));
 
             var panel = Stage.Find<UIStoryTalk>()!;
+            game.Frames(3);
+            ShowsItsCast(panel);
             foreach (var line in Enumerable.Range(1001, 1100).SelectMany(group => StoryConfig.Instance.GetStoryGroup(group) ?? []))
             {
                 panel.SetData(line);
                 game.Frames(3);
                 Assert.False(game.Widget("UIStory/textTalk").Overflow, line.dialog);
-                Assert.Equal(line.guideImageArr.Select(path => path.Length > 0), panel.containersImage.Select(slot => slot.Node.Active));
-                Assert.Equal(line.headsite - 1, panel.containersImage.FindIndex(slot => slot.imageTarget!.Color == Color.White));
+                ShowsItsCast(panel);
             }
         });
+    }
+
+    /// <summary>Only the speaker is lit.</summary>
+    private static void ShowsItsCast(UIStoryTalk panel)
+    {
+        var line = panel.cfg!;
+        Assert.Equal(line.guideImageArr.Select(path => path.Length > 0), panel.containersImage.Select(slot => slot.Node.Active));
+        Assert.Equal(Enumerable.Range(1, 4).Select(slot => slot == line.headsite), panel.containersImage.Select(slot => slot.imageTarget!.Color == Color.White));
     }
 }
