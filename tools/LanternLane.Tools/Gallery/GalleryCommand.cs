@@ -6,6 +6,8 @@ namespace LanternLane.Tools.Gallery;
 /// <summary><c>./dev gallery DIR [WORD…]</c>: every template in both languages and contact sheets of the art, or those whose names hold a word.</summary>
 public static class GalleryCommand
 {
+    private static readonly Vector2 PanelRoom = new(560, 400);
+
     public static int Run(string folder, string[] words)
     {
         using var data = new TemporaryFolder();
@@ -46,6 +48,10 @@ public static class GalleryCommand
     {
         Node node = Dummy(template, canvas);
         node.Active = true;
+
+        // A kit piece that keeps to an edge of its panel, as the ribbon and the close button do, is shown in a panel's room.
+        if (template.Path.StartsWith("UI/Kit/", StringComparison.OrdinalIgnoreCase) && node.AnchorMin == node.AnchorMax && node.AnchorMin != new Vector2(0.5f))
+            node.SetParent(new Node("Room", canvas) { Size = PanelRoom });
         foreach (Label label in node.GetAllInChildren<Label>(includeInactive: true)) label.Text = translations.GetValueOrDefault(label.Text, label.Text);
     }
 
