@@ -18,8 +18,11 @@ try
         ["check"] => ContentCheck.Run(),
         ["drive", .. var options] => DriveCommand.Run(options, Console.In, Console.Out),
         ["autoplay", .. var options] => AutoplayCommand.Run(options, Console.Out),
+        ["check", ..] => throw new UsageException("check takes no options"),
         ["gallery", var folder, .. var filter] => GalleryCommand.Run(folder, filter),
+        ["gallery"] => throw new UsageException("gallery needs a folder for its pictures: ./dev gallery DIR [WORD…]"),
         ["trial", var name, .. var options] => TrialCommand.Run(name, options),
+        ["trial"] => TrialCommand.Run("", []),
         [Errand.Command, var errand, var options] => Errand.Serve(errand, options),
         _ => throw new UsageException("unknown command; ./dev lists them"),
     };

@@ -10,6 +10,14 @@ public static class GalleryCommand
 
     public static int Run(string folder, string[] words)
     {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (Storage.IsFileFailure(error))
+        {
+            throw new UsageException($"the gallery cannot be written to {folder}: {error.Message}");
+        }
         using var data = new TemporaryFolder();
         using var driver = new GameDriver(new DriverOptions(data.Path), boot: false);
         var studio = new Studio(driver, folder, words);
