@@ -84,7 +84,7 @@ public sealed class VisitorTests
     });
 
     [Fact]
-    public void A_path_found_after_a_stop_or_a_newer_walk_is_not_followed() => Play(game =>
+    public void A_path_found_after_a_stop_a_newer_walk_or_a_removal_is_not_followed() => Play(game =>
     {
         var guest = game.Invite(Visitor);
         guest.HandleChangeState(null);
@@ -99,6 +99,16 @@ public sealed class VisitorTests
         guest.move.Goto(start + Vector2.UnitY);
         game.Wait(20);
         Assert.Equal((start + Vector2.UnitY, 1), (guest.Position, arrivals));
+
+        // The next visitor of the same look is the same object, and must not set off along the path asked for before.
+        guest.move.Goto(Vector2.Zero);
+        Guests.Remove(guest);
+        Guests.Add(RoleConfig.Instance.GetConfig(Visitor)!);
+        Assert.Same(guest, Guests.modelList[^1]);
+        guest.HandleChangeState(null);
+        var placed = guest.Position;
+        game.Wait(3);
+        Assert.Equal(placed, guest.Position);
     });
 
     [Fact]
