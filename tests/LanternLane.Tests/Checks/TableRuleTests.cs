@@ -50,6 +50,8 @@ public sealed class TableRuleTests
         ("role", Last, "{'priceMode':77}", nameof(VisitorRoleRule)),
         ("role", Last, "{'resourcePath':''}", nameof(VisitorRoleRule)),
         ("cell", 2, "{'size':2}", nameof(StandRule)),
+        ("treasure", 9, "{'authentic':90}", nameof(StandRule)),
+        ("treasure", 9, "{'size':2}", nameof(StandRule)),
         ("mission_promotion", 1, "{'missionID':'101,102,103,201,202'}", nameof(MissionLinesRule)),
         ("mission", 1, "{'index':7777}", nameof(MissionRule)),
         ("mission", 1, "{'args':'11:99'}", nameof(MissionReachRule)),
@@ -81,6 +83,7 @@ public sealed class TableRuleTests
     private static readonly (string Table, int Row, string Change, string Rule)[] BrokenTables =
     [
         ("marketing", 1, "{'index':1008}", nameof(CampaignRule)),
+        ("treasure", 9, "{'index':9998}", nameof(StandRule)),
         ("global_level", 1, "{'unlock':''}", nameof(UnlockKeyRule)),
         ("global_level", 3, "{'unlock':'10'}", nameof(UnlockKeyRule)),
         ("global_level", 4, "{'unlock':'3'}", nameof(UnlockKeyRule)),
