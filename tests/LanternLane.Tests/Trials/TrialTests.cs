@@ -27,7 +27,7 @@ public sealed class TrialTests
     public void A_clock_set_back_or_far_forward_costs_no_progress() => AssertPassed(ClockTrial.Run(LateShop.Save), "launches", 12);
 
     [Fact]
-    public void Memory_and_scene_objects_level_off() => AssertPassed(EnduranceTrial.Run(LateShop.Save, minutes: 60, seed: 1), "launches", 1);
+    public void Memory_and_scene_objects_level_off() => AssertPassed(EnduranceTrial.Run(LateShop.Save, minutes: 60, seed: 1), "minutesPlayed", 60);
 
     private static void AssertPassed(Findings findings, string figure, long expected)
     {

@@ -14,6 +14,7 @@ internal sealed class Hands(GameDriver game, int seed)
     private const double ShortestPause = 0.5, LongestPause = 1.1, ReadingSeconds = 1.5;
     private const int MostAttempts = 60;
     private const float Stroke = 0.6f;
+    private const float ShortestDrag = 30;
 
     // Its own generator, so that the game's luck does not depend on the pauses drawn.
     private readonly Random _tempo = new(seed);
@@ -95,7 +96,12 @@ internal sealed class Hands(GameDriver game, int seed)
         Vector2 at = Aim.CentreOf(target);
         if (Popups.Top is { } top && !target.IsWithin(top)) Dismiss(top);
         else if (target.GetInParents<ScrollView>()?.Node.WorldRect is { } window) Drag(window, window.Center - at);
-        else if (!target.IsWithin(Popups.Layer) && target.GetInParents<UIHUD>() is null) Drag(Aim.FloorView, Aim.FloorView.Center - at);
+        else if (!target.IsWithin(Popups.Layer) && target.GetInParents<UIHUD>() is null)
+        {
+            // A bubble can float over a thing that is already in the middle; a closer look, taken beside the bubble, uncovers more of it.
+            if (Vector2.Distance(at, Aim.FloorView.Center) < ShortestDrag) game.Wheel(Driver.Flip(at + new Vector2(0, Aim.FloorView.Height / 4)), 1);
+            else Drag(Aim.FloorView, Aim.FloorView.Center - at);
+        }
     }
 
     private void Dismiss(Node popup)
@@ -110,6 +116,6 @@ internal sealed class Hands(GameDriver game, int seed)
         by = Vector2.Clamp(by, -within.Size * Stroke, within.Size * Stroke);
         // A different hold each time, since a bubble under the finger keeps the floor from moving.
         Vector2 middle = within.Center + within.Size * (_tempo.NextSingle() - 0.5f) * 0.3f;
-        if (by.Length() > 30) game.Drag(Driver.Flip(middle - by / 2), Driver.Flip(middle + by / 2));
+        if (by.Length() > ShortestDrag) game.Drag(Driver.Flip(middle - by / 2), Driver.Flip(middle + by / 2));
     }
 }

@@ -34,7 +34,7 @@ public static class EnduranceTrial
         {
             game.EnterShop();
             var tour = new ShopTour(game);
-            var monkey = new Monkey(game, findings);
+            var monkey = new Monkey(game, findings) { PressesBack = false };
             TimeSpan turn = TimeSpan.FromMinutes(Minutes) / (Stretches * SamplesAStretch);
             Dictionary<string, List<long>> samples = Gauges.Keys.ToDictionary(name => name, _ => new List<long>());
             for (int sample = 1; sample <= Stretches * SamplesAStretch; sample++)
@@ -43,7 +43,12 @@ public static class EnduranceTrial
 
                 // Engine time, which leaves out the pauses.
                 while (Clock.Time < turn.TotalSeconds * sample && monkey.CanGoOn) monkey.Step();
-                if (!monkey.CanGoOn) return;
+                if (!monkey.CanGoOn)
+                {
+                    // A launch cut short has measured nothing, and must not pass for one that levelled off.
+                    findings.Require(!game.App.IsQuitting, $"the game quit at {Clock.Time:F0} s, before the end of the run");
+                    return;
+                }
                 tour.ReturnToFloor();
                 foreach ((string name, Func<long> read) in Gauges) samples[name].Add(read());
             }

@@ -18,6 +18,9 @@ public sealed class Monkey(GameDriver game, Findings findings)
     private List<string> _open = [];
     private int _actions;
 
+    /// <summary>Without the back key, which alone can quit, the game stays up for as long as the monkey plays.</summary>
+    public bool PressesBack { get; init; } = true;
+
     /// <summary>Stops early at a fault, or when it has talked the game into quitting.</summary>
     public bool CanGoOn => findings.Faults.Count == 0 && !game.App.IsQuitting;
 
@@ -51,7 +54,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
         < 870 => TwoFingers(),
         < 940 => Drag(),
         < 955 => Wheel(),
-        < 992 => Back(),
+        < 992 => PressesBack ? Back() : Tap("taps", _targets.Next()),
         < 997 => Pause(),
         < 999 => StirUp(),
         _ => SwitchVideos(),
@@ -70,7 +73,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
         Queue(HostEventKind.FingerDown, first, finger: 0);
         Queue(HostEventKind.FingerUp, first, finger: 0);
         game.Frames(_random.Next(4));
-        if (_random.Next(8) == 0) game.Host.Send(new HostEvent(HostEventKind.BackKey));
+        if (PressesBack && _random.Next(8) == 0) game.Host.Send(new HostEvent(HostEventKind.BackKey));
         return Tap("doubleTaps", second);
     }
 
@@ -93,7 +96,7 @@ public sealed class Monkey(GameDriver game, Findings findings)
         (Vector2 from, Vector2 to, int steps) = (_random.Next(2) == 0 ? _targets.Next() : _targets.Anywhere(), _targets.Anywhere(), _random.Next(1, 20));
         game.Press(from);
         for (int i = 1; i <= steps; i++) game.Move(Vector2.Lerp(from, to, (float)i / steps));
-        if (_random.Next(10) == 0) game.Back();
+        if (PressesBack && _random.Next(10) == 0) game.Back();
         game.Release();
         return "drags";
     }
