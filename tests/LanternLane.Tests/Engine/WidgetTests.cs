@@ -79,6 +79,24 @@ public sealed class WidgetTests
         Assert.Equal([0.995f, 1], told);
     }, ("slider.xml", """<Slider size="200 40" knob="knob"><Node name="knob" /></Slider>"""));
 
+    [Fact]
+    public void A_held_button_sinks_what_it_holds_and_raises_only_that_again() => Rig.Run(driver =>
+    {
+        Node button = Rig.Show("button");
+        Node label = button.Find("label")!;
+        driver.Press(Screen.Center);
+        Assert.Equal(-5, label.Position.Y);
+
+        var added = new Node("added", button);
+        driver.Move(Screen.Center + new Vector2(300, 0));
+        Assert.Equal((0, 0), (label.Position.Y, added.Position.Y));
+        driver.Release();
+        driver.Press(Screen.Center);
+        driver.Release();
+
+        Assert.Equal((0, 0), (label.Position.Y, added.Position.Y));
+    }, ("button.xml", """<Button size="200 80" pressDepth="5"><Node name="label" /></Button>"""));
+
     private static RecycledList ShowList(Driver driver, int count)
     {
         RecycledList list = Rig.Show("list").Get<RecycledList>()!;
