@@ -53,6 +53,31 @@ public sealed class PanelTests
     });
 
     [Fact]
+    public void A_prepared_slot_shows_its_panel_at_once_only_for_the_same_assets() => Sandbox.RunOnce(rig =>
+    {
+        var slot = new PanelSlot<SamplePanel>("UI/Sample");
+        AssetsGroupLoader.PanelLoadData toast = new("UI/Common/Toast");
+        slot.Prepare(toast);
+        slot.Open(null, toast);
+        Assert.Equal((null, "Loading"), (slot.Panel, Rig.MaskText));
+        slot.Close();
+
+        slot.Prepare(toast);
+        rig.Frame(3);
+        slot.Open(null, toast);
+        Assert.Equal((true, null), (slot.Panel is { IsAlive: true }, Rig.MaskText));
+        slot.Close();
+
+        slot.Prepare(toast);
+        rig.Frame(3);
+        slot.Open();
+        Assert.Equal((null, "Loading"), (slot.Panel, Rig.MaskText));
+        rig.Frame(3);
+        Assert.Single(Stage.FindAll<SamplePanel>());
+        Assert.Empty(rig.TakeDefects());
+    });
+
+    [Fact]
     public void The_mask_shows_the_oldest_open_request() => Sandbox.RunOnce(rig =>
     {
         var (first, second) = (CommonUI.ShowUIMask("first"), CommonUI.ShowUIMask("second"));

@@ -66,6 +66,14 @@ public class AssetsGroupLoader : IDisposable
         return this;
     }
 
+    /// <summary>Takes the finished group of another loader as its own, which leaves the other one disposed.</summary>
+    public void TakeOver(AssetsGroupLoader finished)
+    {
+        loadGroup?.Dispose();
+        (loadGroup, finished.loadGroup) = (finished.loadGroup, null);
+        finished.Dispose();
+    }
+
     /// <summary>A disposed loader never completes.</summary>
     public virtual void Dispose()
     {

@@ -4,6 +4,9 @@ namespace LanternLane.Game.Shell;
 /// <param name="preloads">What has to be loaded before the panel is shown, such as its cell template.</param>
 public sealed class PanelSlot<T>(string path, params string[] preloads) where T : Component
 {
+    private AssetsGroupLoader? _prepared;
+    private AssetsGroupLoader.PanelLoadData[] _preparedAssets = [];
+
     /// <summary>Show the panel in the menu layer instead of the popup layer.</summary>
     public bool InMenuLayer { get; init; }
 
@@ -28,9 +31,25 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
     {
         if (IsOpen) return;
         Loader = new UIPanelLoaderWithMask();
-        if (assets.Length > 0) Loader.SetPreloadAsset(assets);
-        else Loader.SetPreloadPaths(preloads);
-        Loader.SetPanelPath(path).SetOnCompleted(_ => Show(fill)).StartLoading();
+        if (TakePrepared(Wanted(assets)) is { } ready)
+        {
+            Loader.TakeOver(ready);
+            SfxUtils.PlayUIOpen();
+            Show(fill);
+            return;
+        }
+        Loader.SetPreloadAsset(Wanted(assets)).SetPanelPath(path).SetOnCompleted(_ => Show(fill)).StartLoading();
+    }
+
+    /// <summary>
+    /// Loads, without a mask, what an opening with these assets will need. If it has arrived by then, that opening shows the
+    /// panel at once instead of some frames later. A later call takes the place of an earlier one.
+    /// </summary>
+    public void Prepare(params AssetsGroupLoader.PanelLoadData[] assets)
+    {
+        _prepared?.Dispose();
+        _preparedAssets = Wanted(assets);
+        _prepared = new AssetsGroupLoader().SetPreloadAsset(_preparedAssets).SetPanelPath(path).StartLoading();
     }
 
     /// <summary>A preloaded asset, from the moment of filling until the close.</summary>
@@ -47,6 +66,19 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
         Panel = null;
         Loader?.Dispose();
         Loader = null;
+        _prepared?.Dispose();
+        _prepared = null;
+    }
+
+    private AssetsGroupLoader.PanelLoadData[] Wanted(AssetsGroupLoader.PanelLoadData[] assets) =>
+        assets.Length > 0 ? assets : [.. preloads.Select(preload => new AssetsGroupLoader.PanelLoadData(preload))];
+
+    private AssetsGroupLoader? TakePrepared(AssetsGroupLoader.PanelLoadData[] assets)
+    {
+        AssetsGroupLoader? ready = _prepared is { loadGroup.isCompleted: true } && _preparedAssets.SequenceEqual(assets) ? _prepared : null;
+        if (ready is null) _prepared?.Dispose();
+        _prepared = null;
+        return ready;
     }
 
     private void Show(Action<T>? fill)

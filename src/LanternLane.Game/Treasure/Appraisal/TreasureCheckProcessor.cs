@@ -41,6 +41,7 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
         base.receivedModuleEvent(evt);
         switch (evt)
         {
+            case MEvent_TreasureCheckUIEntryOpen entry: PrepareUICheck(entry.data); break;
             case MEvent_TreasureCheckUIOpen open: HandleUICheckOpen(open.data); break;
             case MEvent_TreasureCheckUIClose: HandleUICheckClose(); break;
             case MEvent_SceneUnload: new MEvent_TreasureCheckUIClose().Dispatch(); break;
@@ -60,6 +61,14 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
         var coreData = new TreasureCoreData { originData = data };
         TreasureCoreUtils.PackTreasureAssets(coreData);
         _uiCheck.Open(panel => OnUICheckLoaded(panel, coreData), coreData.assetArr);
+    }
+
+    /// <summary>The player reads the seller's offer first, which gives the probe time to load.</summary>
+    private void PrepareUICheck(TreasureAbstractData data)
+    {
+        var coreData = new TreasureCoreData { originData = data };
+        TreasureCoreUtils.PackTreasureAssets(coreData);
+        if (!_uiCheck.IsOpen) _uiCheck.Prepare(coreData.assetArr);
     }
 
     private void OnUICheckLoaded(UITreasureCheck panel, TreasureCoreData coreData)
