@@ -57,18 +57,19 @@ public sealed class PanelTests
     {
         var slot = new PanelSlot<SamplePanel>("UI/Sample");
         AssetsGroupLoader.PanelLoadData toast = new("UI/Common/Toast");
-        slot.Prepare(toast);
+        slot.Prepare(null, toast);
         slot.Open(null, toast);
         Assert.Equal((null, "Loading"), (slot.Panel, Rig.MaskText));
         slot.Close();
 
-        slot.Prepare(toast);
+        Asset? arrived = null;
+        slot.Prepare(group => arrived = group.GetAsset(toast.path), toast);
         rig.Frame(3);
         slot.Open(null, toast);
-        Assert.Equal((true, null), (slot.Panel is { IsAlive: true }, Rig.MaskText));
+        Assert.Equal((true, true, null), (arrived is Template, slot.Panel is { IsAlive: true }, Rig.MaskText));
         slot.Close();
 
-        slot.Prepare(toast);
+        slot.Prepare(null, toast);
         rig.Frame(3);
         slot.Open();
         Assert.Equal((null, "Loading"), (slot.Panel, Rig.MaskText));

@@ -45,11 +45,12 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
     /// Loads, without a mask, what an opening with these assets will need. If it has arrived by then, that opening shows the
     /// panel at once instead of some frames later. A later call takes the place of an earlier one.
     /// </summary>
-    public void Prepare(params AssetsGroupLoader.PanelLoadData[] assets)
+    /// <param name="arrived">Is handed what has arrived, unless the preparation was dropped before.</param>
+    public void Prepare(Action<AssetsLoadGroup>? arrived, params AssetsGroupLoader.PanelLoadData[] assets)
     {
         _prepared?.Dispose();
         _preparedAssets = Wanted(assets);
-        _prepared = new AssetsGroupLoader().SetPreloadAsset(_preparedAssets).SetPanelPath(path).StartLoading();
+        _prepared = new AssetsGroupLoader().SetPreloadAsset(_preparedAssets).SetPanelPath(path).SetOnCompleted(loader => arrived?.Invoke(loader.loadGroup!)).StartLoading();
     }
 
     /// <summary>A preloaded asset, from the moment of filling until the close.</summary>

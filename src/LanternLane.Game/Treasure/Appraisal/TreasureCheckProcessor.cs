@@ -16,6 +16,9 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
     private readonly PanelSlot<UITreasureCheckDetail> _uiDetail;
     private readonly ZarnEncryptCenter _center = new();
 
+    /// <summary>The level file last loaded ahead of an appraisal, decoded. Levels are only read, so one can serve again.</summary>
+    private (TextAsset file, TreasureLevelBytes? level)? _decodedLevel;
+
     /// <summary>The report being opened is that of a finished appraisal, which it replaces.</summary>
     private bool _reportEndsAppraisal;
 
@@ -68,7 +71,9 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
     {
         var coreData = new TreasureCoreData { originData = data };
         TreasureCoreUtils.PackTreasureAssets(coreData);
-        if (!_uiCheck.IsOpen) _uiCheck.Prepare(coreData.assetArr);
+        if (_uiCheck.IsOpen) return;
+        string levelPath = coreData.pathCfg;
+        _uiCheck.Prepare(group => _decodedLevel = group.GetAsset(levelPath) is TextAsset file ? (file, DecodeLevel(file)) : null, coreData.assetArr);
     }
 
     private void OnUICheckLoaded(UITreasureCheck panel, TreasureCoreData coreData)
@@ -93,9 +98,15 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
 
     private TreasureLevelBytes? ReadLevel(string path)
     {
+        if (_uiCheck.GetAsset<TextAsset>(path) is not { } file) return null;
+        return _decodedLevel is ({ } decoded, var level) && decoded == file ? level : DecodeLevel(file);
+    }
+
+    private TreasureLevelBytes? DecodeLevel(TextAsset file)
+    {
         try
         {
-            return _uiCheck.GetAsset<TextAsset>(path) is { } file ? Json.Parse<TreasureLevelBytes>(_center.Decode(file.Text)) : null;
+            return Json.Parse<TreasureLevelBytes>(_center.Decode(file.Text));
         }
         catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException or JsonException)
         {
