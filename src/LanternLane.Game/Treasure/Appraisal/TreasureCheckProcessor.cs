@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace LanternLane.Game.Treasure;
@@ -108,7 +107,7 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
         {
             return Json.Parse<TreasureLevelBytes>(_center.Decode(file.Text));
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or InvalidDataException or JsonException)
+        catch (Exception error) when (ZarnEncryptCenter.IsDamage(error) || error is JsonException)
         {
             return null;
         }
