@@ -11,7 +11,7 @@ internal sealed class DrawList
     public Node? Cover { get; private set; }
 
     /// <summary>A canvas that is not drawn as part of the canvas around it.</summary>
-    public static bool IsOwnItem(Node node) => node.Get<Canvas>() is { IsActive: true, OverrideSorting: true };
+    public static bool IsOwnItem(Node node) => node.Roles.Canvas is { IsActive: true, OverrideSorting: true };
 
     public ReadOnlySpan<DrawItem> Collect()
     {
@@ -25,19 +25,19 @@ internal sealed class DrawList
     private void CollectOnFloor(Node node, float alpha)
     {
         if (!node.IsActive) return;
-        if (node.Get<Canvas>() is { } canvas)
+        if (node.Roles.Canvas is { } canvas)
         {
             if (!canvas.IsActive) return;
             Add(canvas, node, alpha);
             CollectInCanvas(node, alpha * node.Alpha);
         }
-        else if (node.Get<SortingGroup>() is { IsActive: true } group)
+        else if (node.Roles.Group is { IsActive: true } group)
         {
             Add(group, node, alpha);
         }
         else
         {
-            if (node.Get<Renderer>() is { IsActive: true } renderer) Add(renderer, node, alpha);
+            if (node.Roles.Renderer is { IsActive: true } renderer) Add(renderer, node, alpha);
             for (int i = 0; i < node.Children.Count; i++) CollectOnFloor(node.Children[i], alpha * node.Alpha);
         }
     }
@@ -48,7 +48,7 @@ internal sealed class DrawList
         {
             Node node = parent.Children[i];
             if (!node.IsActive) continue;
-            if (IsOwnItem(node)) Add(node.Get<Canvas>()!, node, alpha);
+            if (IsOwnItem(node)) Add(node.Roles.Canvas!, node, alpha);
             if (alpha * node.Alpha >= 1 && HidesScreen(node)) Cover = node;
             CollectInCanvas(node, alpha * node.Alpha);
         }

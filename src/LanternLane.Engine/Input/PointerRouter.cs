@@ -65,7 +65,7 @@ internal sealed class PointerRouter
 
     private static Node? HitBelow(Node node, Vector2 point)
     {
-        if (!node.IsActive || node.Get<Mask>() is { IsActive: true } && !node.Contains(point)) return null;
+        if (!node.IsActive || node.Roles.Mask is { IsActive: true } && !node.Contains(point)) return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             Node child = node.Children[i];

@@ -184,15 +184,25 @@ public sealed partial class Node
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>The components by which drawing and hit testing sort the tree, which they ask of every node in every frame.</summary>
+    internal (Canvas? Canvas, SortingGroup? Group, Renderer? Renderer, Mask? Mask) Roles { get; private set; }
+
     internal Component Attach(Type type)
     {
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         _components.Add(component);
         component.AttachTo(this);
+        FindRoles();
         return component;
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        FindRoles();
+    }
+
+    private void FindRoles() => Roles = (Get<Canvas>(), Get<SortingGroup>(), Get<Renderer>(), Get<Mask>());
 
     internal void Finish()
     {

@@ -5,10 +5,8 @@ public sealed class SceneSort
 {
     public readonly List<SortingGroup> groupList = [];
 
-    private readonly Comparison<SortingGroup> _comparison;
+    private Depth[] _depths = [];
     private bool _needCheckRemove;
-
-    public SceneSort() => _comparison = SortGuest;
 
     public static bool IsNullObject(SortingGroup? x) => x is not { IsAlive: true };
 
@@ -19,9 +17,20 @@ public sealed class SceneSort
         if (group != null) groupList.Remove(group);
     }
 
+    /// <summary>Sorts as <see cref="SortGuest"/> does, with each group's place read once rather than at every comparison.</summary>
     public void Update()
     {
-        groupList.Sort(_comparison);
+        int count = groupList.Count;
+        if (_depths.Length < count) _depths = new Depth[Math.Max(count, 2 * _depths.Length)];
+        for (var i = 0; i < count; i++) _depths[i] = new Depth(groupList[i]);
+        Span<Depth> depths = _depths.AsSpan(0, count);
+        depths.Sort();
+        for (var i = 0; i < count; i++)
+        {
+            groupList[i] = depths[i].Group;
+            _needCheckRemove |= depths[i].IsGone;
+        }
+        depths.Clear();
         if (_needCheckRemove) CheckNullRemove();
         for (var i = 0; i < groupList.Count; i++) groupList[i].Order = i + 1;
     }
@@ -29,15 +38,30 @@ public sealed class SceneSort
     /// <summary>Destroyed groups sort last, so the rest are in order when those are dropped.</summary>
     public int SortGuest(SortingGroup modelA, SortingGroup modelB)
     {
-        var (isGoneA, isGoneB) = (IsNullObject(modelA), IsNullObject(modelB));
-        if (isGoneA || isGoneB)
-        {
-            _needCheckRemove = true;
-            return isGoneA.CompareTo(isGoneB);
-        }
-        var byDepth = modelB.Node.WorldPosition.Y.CompareTo(modelA.Node.WorldPosition.Y);
-        return byDepth != 0 ? byDepth : modelA.Id.CompareTo(modelB.Id);
+        var (a, b) = (new Depth(modelA), new Depth(modelB));
+        _needCheckRemove |= a.IsGone || b.IsGone;
+        return a.CompareTo(b);
     }
 
-    public void CheckNullRemove() => groupList.RemoveAll(IsNullObject);
+    public void CheckNullRemove()
+    {
+        groupList.RemoveAll(IsNullObject);
+        _needCheckRemove = false;
+    }
+
+    private readonly struct Depth(SortingGroup group) : IComparable<Depth>
+    {
+        public SortingGroup Group { get; } = group;
+
+        public bool IsGone { get; } = IsNullObject(group);
+
+        private float Y { get; } = IsNullObject(group) ? 0 : group.Node.WorldPosition.Y;
+
+        public int CompareTo(Depth other)
+        {
+            if (IsGone || other.IsGone) return IsGone.CompareTo(other.IsGone);
+            int byDepth = other.Y.CompareTo(Y);
+            return byDepth != 0 ? byDepth : Group.Id.CompareTo(other.Group.Id);
+        }
+    }
 }
