@@ -77,13 +77,13 @@ internal sealed class Hands(GameDriver game, int seed)
         game.WatchVideo();
     }
 
-    /// <summary>Dismisses every popup, or those over <paramref name="panel"/>.</summary>
+    /// <summary>Dismisses every popup, or those over <paramref name="panel"/> for as long as it is open.</summary>
     public void CloseAll(Component? panel = null)
     {
         for (int attempt = 0; ; attempt++)
         {
             game.Wait(0.2);
-            if (Popups.Top is not { } top || panel?.Node.IsWithin(top) == true) return;
+            if (Popups.Top is not { } top || panel?.Node.IsWithin(top) == true || panel?.Node.IsDoomed == true) return;
             if (attempt == MostAttempts) throw new StuckException($"{top} does not close");
             Dismiss(top);
         }
