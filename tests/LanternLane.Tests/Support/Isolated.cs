@@ -2,6 +2,10 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
+// Two games at once in this process, each in its own context, have now and then ended in a damaged heap; one at a
+// time they have not.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
 namespace LanternLane.Tests.Support;
 
 /// <summary>
