@@ -21,6 +21,8 @@ internal sealed class Compositor : IDisposable
     /// <summary>Until this node is reached, whatever was drawn would be painted over.</summary>
     private Node? _cover;
 
+    private bool _warmedUp;
+
     public Compositor() => _painter = new Painter(_rasters);
 
     /// <summary>The last frame left out no picture.</summary>
@@ -31,6 +33,7 @@ internal sealed class Compositor : IDisposable
     {
         if (viewport.Scale <= 0) return;
         _rasters.AllowsStandIns = live;
+        WarmUp(canvas, viewport);
         DrawOnce(canvas, viewport);
         if (_rasters.HasMissed)
         {
@@ -46,6 +49,20 @@ internal sealed class Compositor : IDisposable
     {
         _painter.Dispose();
         _rasters.Dispose();
+    }
+
+    /// <summary>
+    /// A graphics driver may build its program for a kind of drawing the first time it meets that kind. Software OpenGL
+    /// took three frames' time over the first stroked line, which the probe's graph is; so one is drawn, and sent to the
+    /// driver, before the first frame, which paints over it.
+    /// </summary>
+    private void WarmUp(SKCanvas canvas, Viewport viewport)
+    {
+        if (_warmedUp || canvas.Context is not GRContext driver) return;
+        _warmedUp = true;
+        _painter.Begin(canvas, viewport);
+        _painter.DrawPolyline([new Vector2(10, 10), new Vector2(40, 30), new Vector2(70, 10)], 2.5f, new Color(1, 1, 1, 0.9f));
+        driver.Flush();
     }
 
     private void DrawOnce(SKCanvas canvas, Viewport viewport)
