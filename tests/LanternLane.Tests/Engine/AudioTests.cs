@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using LanternLane.Tools.Sound;
 
 namespace LanternLane.Tests.Engine;
 
@@ -16,7 +16,10 @@ public sealed class AudioTests
 
         using var folder = new TemporaryFolder();
         string file = Path.Combine(folder.Path, "long.wav");
-        File.WriteAllBytes(file, Wav(Frames, frame => (Left(frame), (short)-Left(frame))));
+        byte[] wav = WavFile.Create(channels: 2, Frames);
+        Span<short> samples = WavFile.Samples(wav);
+        for (int frame = 0; frame < Frames; frame++) (samples[2 * frame], samples[2 * frame + 1]) = (Left(frame), (short)-Left(frame));
+        File.WriteAllBytes(file, wav);
         var sound = new Sound("long", file);
         Assert.True(sound.Streams);
 
@@ -35,28 +38,5 @@ public sealed class AudioTests
                     Assert.Fail($"frame {heard}: {buffer[i]}, {buffer[i + 1]} instead of {expected}, {-expected}");
             }
         }
-    }
-
-    private static byte[] Wav(int frames, Func<long, (short Left, short Right)> sample)
-    {
-        var bytes = new byte[44 + frames * 4];
-        "RIFF"u8.CopyTo(bytes);
-        "WAVEfmt "u8.CopyTo(bytes.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(16), 16);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(20), 1);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(22), 2);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(24), Mixer.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(28), Mixer.SampleRate * 4);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(32), 4);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(34), 16);
-        "data"u8.CopyTo(bytes.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(40), frames * 4);
-        for (int frame = 0; frame < frames; frame++)
-        {
-            (short left, short right) = sample(frame);
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(44 + frame * 4), left);
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(46 + frame * 4), right);
-        }
-        return bytes;
     }
 }
