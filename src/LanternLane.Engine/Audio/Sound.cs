@@ -45,9 +45,8 @@ public sealed class Sound : Asset
     {
         if (_samples is { } loaded) return loaded;
         short[] samples = new short[Frames * Channels];
-        using FileStream stream = File.OpenRead(_file);
-        stream.Position = HeaderSize;
-        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        using SafeFileHandle file = OpenSamples();
+        ReadFrames(file, Channels, 0, samples);
         return _samples = samples;
     }
 

@@ -49,13 +49,20 @@ public sealed class SceneSort
         _needCheckRemove = false;
     }
 
-    private readonly struct Depth(SortingGroup group) : IComparable<Depth>
+    private readonly struct Depth : IComparable<Depth>
     {
-        public SortingGroup Group { get; } = group;
+        public Depth(SortingGroup group)
+        {
+            Group = group;
+            IsGone = IsNullObject(group);
+            Y = IsGone ? 0 : group.Node.WorldPosition.Y;
+        }
 
-        public bool IsGone { get; } = IsNullObject(group);
+        public SortingGroup Group { get; }
 
-        private float Y { get; } = IsNullObject(group) ? 0 : group.Node.WorldPosition.Y;
+        public bool IsGone { get; }
+
+        private float Y { get; }
 
         public int CompareTo(Depth other)
         {
