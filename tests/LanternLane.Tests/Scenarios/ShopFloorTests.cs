@@ -25,18 +25,40 @@ public sealed class ShopFloorTests
         Assert.Single(Stage.FindAll<InterestRandomRangePos>());
     });
 
-    [Theory]
-    [InlineData(false), InlineData(true)]
-    public void Nobody_slides_or_enters_a_locked_room_or_is_drawn_between_a_stand_and_its_treasure(bool built)
+    /// <summary>How much of the shop is open when guests are watched.</summary>
+    public enum Rooms
     {
-        using var shop = new Scenario();
-        if (built) shop.RunInShop(_ => GuestShop.BuildEverything());
+        None,
+        All,
+
+        /// <summary>The gallery bought by taps alone while the bronze hall in front of it was locked.</summary>
+        GalleryByTaps,
+
+        /// <summary>A save from before rooms were sold in order: the gallery bought, the bronze hall still locked.</summary>
+        GalleryBeforeItsHall,
+    }
+
+    [Theory]
+    [InlineData(Rooms.None), InlineData(Rooms.All), InlineData(Rooms.GalleryByTaps), InlineData(Rooms.GalleryBeforeItsHall)]
+    public void Nobody_slides_or_enters_a_locked_room_or_is_drawn_between_a_stand_and_its_treasure(Rooms rooms)
+    {
+        using var shop = new Scenario().Tune("vipAppear", "100");
+        if (rooms == Rooms.All) shop.RunInShop(_ => GuestShop.BuildEverything());
+        if (rooms == Rooms.GalleryBeforeItsHall) shop.RunInShop(_ => BuildGallery());
         shop.RunInShop(game =>
         {
+            GlobalLevelManager.Instance.unlockSet.Add(UnlockConfig.FUNC_VIP_DEAL);
+            if (rooms == Rooms.GalleryByTaps) BuyGalleryByTaps(game);
+
             var hall = Settings.areaModelMap[1].colliderClick!.Node;
+            var gallery = Settings.areaModelMap[5];
+            var locked = Settings.areaModelMap.Values.Where(area => area.GetAreaData()?.IsUnlocked(out _) == false).ToList();
+            Assert.Equal(rooms is Rooms.None or Rooms.GalleryBeforeItsHall, locked.Contains(gallery));
+            Assert.Equal(!locked.Contains(gallery), gallery.rootModels[1]!.IsActive);
+
             var stand = Settings.interactionModelMap[100201].Node;
             var layers = stand.GetAllInChildren<SortingGroup>();
-            var (lastSeen, steps) = (new Dictionary<GuestModel, (Vector2 At, bool Walked)>(), 0);
+            var (lastSeen, steps, inGallery) = (new Dictionary<GuestModel, (Vector2 At, bool Walked)>(), 0, 0);
             for (var frame = 0; frame < 120 * 60; frame++)
             {
                 game.Frames();
@@ -49,14 +71,46 @@ public sealed class ShopFloorTests
                         Assert.True(walks || last.Walked, $"{guest.roleCfg.name} slid from {last.At} to {guest.Position}");
                     }
                     lastSeen[guest] = (guest.Position, walks);
-                    if (!built) Assert.True(hall.Contains(guest.Position) || guest.Position.Y < hall.WorldRect.Min.Y, $"a guest strayed to {guest.Position}");
+                    if (rooms == Rooms.None) Assert.True(hall.Contains(guest.Position) || guest.Position.Y < hall.WorldRect.Min.Y, $"a guest strayed to {guest.Position}");
+                    var room = locked.Find(area => area.colliderClick!.Node.Contains(guest.Position));
+                    Assert.True(room == null, $"{guest.roleCfg.name} walked into the locked area {room?.areaID} at {guest.Position}");
+                    if (gallery.colliderClick!.Node.Contains(guest.Position)) inGallery++;
 
                     var depth = guest.Position.Y - stand.WorldPosition.Y;
                     if (Math.Abs(depth) > 0.1f && last.Walked) Assert.All(layers, layer => Assert.Equal(depth < 0, guest.sort.Order > layer.Order));
                 }
             }
             Assert.True(steps > 1000);
+            if (rooms == Rooms.GalleryByTaps) Assert.True(inGallery > 0, "nobody came to the gallery's pieces");
         });
+    }
+
+    private static void BuyGalleryByTaps(GameDriver game)
+    {
+        (Shop.cash, PlayerData.Instance.honor) = (10_000_000, 10_000);
+        foreach (var room in (string[])["吉金堂", "藏珍阁"])
+        {
+            Camera2DProxy.Instance.MoveTo(Settings.areaModelMap[5].colliderClick!.Node.WorldPosition);
+            game.Wait(1);
+            game.Tap("scene/area:5");
+            game.WaitUntil(() => game.Shows("解锁区域:\n" + room));
+            game.TapWhenReady("UIAreaUnlock/btnEnter");
+            game.TapWhenReady("Alert/btnEnter");
+        }
+        Assert.Equal((1, 1), (Shop.GetArea(3)!.level, Shop.GetArea(5)!.level));
+        BuildGallery();
+    }
+
+    /// <summary>Builds the gallery's stands, each with a piece on it.</summary>
+    private static void BuildGallery()
+    {
+        Shop.GetArea(5)!.level = Math.Max(1, Shop.GetArea(5)!.level);
+        foreach (int id in InteractionConfig.Instance.GetAreaIndex(5)!)
+        {
+            Shop.GetInteract(id)!.level = 1;
+            GuestShop.Display(101 + id % 5 * 100 + id % 8, id);
+            Settings.interactionModelMap[id].RefreshModel();
+        }
     }
 
     [Fact]
@@ -100,9 +154,10 @@ public sealed class ShopFloorTests
         game.TapWhenReady("Alert/btnEnter");
         AssertButtons(game, openAreas: 2);
 
-        // The terrace lies inside the gallery, so buying it alone opens none of its stands.
+        // The terrace is reached through the bronze hall and the gallery, so it is not sold before them.
         new MEvent_GrowthSendUnlockArea { areaId = 6 }.Dispatch();
-        game.TapWhenReady("Alert/btnEnter");
+        game.WaitUntil(() => game.Shows("解锁区域:\n吉金堂"));
+        Assert.Equal(0, Shop.GetArea(6)!.level);
         AssertButtons(game, openAreas: 2);
     });
 
@@ -110,7 +165,7 @@ public sealed class ShopFloorTests
     [InlineData(0, "藏珍阁"), InlineData(1, "揽月台")]
     public void The_button_of_an_inner_area_offers_the_locked_area_around_it_first(int outerLevel, string offered) => Scenario.InShop(game =>
     {
-        Shop.GetArea(5)!.level = outerLevel;
+        (Shop.GetArea(3)!.level, Shop.GetArea(5)!.level) = (1, outerLevel);
         GlobalLevelManager.Instance.unlockSet.Add("2_6");
         game.Tap("ui_hud/btnEditMode");
         var terrace = Settings.areaModelMap[6].Node.Find("Centre")!;

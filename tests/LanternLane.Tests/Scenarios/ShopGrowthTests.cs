@@ -145,12 +145,13 @@ public sealed class ShopGrowthTests
         });
     }
 
+    /// <summary>The terrace lies inside the gallery, which lies inside the bronze hall.</summary>
     [Theory]
-    [InlineData(0, 0, "藏珍阁"), InlineData(0, 1, "藏珍阁"), InlineData(1, 0, "揽月台")]
-    public void A_tap_on_an_inner_area_offers_the_locked_area_around_it_first(int outerLevel, int innerLevel, string offered) => Scenario.Play(game =>
+    [InlineData(0, 0, 0, "吉金堂"), InlineData(0, 1, 1, "吉金堂"), InlineData(1, 0, 0, "藏珍阁"), InlineData(1, 0, 1, "藏珍阁"), InlineData(1, 1, 0, "揽月台")]
+    public void A_tap_on_an_inner_area_offers_the_first_locked_area_on_the_way(int hall, int gallery, int terrace, string offered) => Scenario.Play(game =>
     {
         game.EnterShop();
-        (Shop.GetArea(5)!.level, Shop.GetArea(6)!.level) = (outerLevel, innerLevel);
+        (Shop.GetArea(3)!.level, Shop.GetArea(5)!.level, Shop.GetArea(6)!.level) = (hall, gallery, terrace);
         TapArea(game, 6);
         Assert.EndsWith(offered, game.Text("UIAreaUnlock/textDesc"));
     });

@@ -29,6 +29,13 @@ public sealed class GrowthAreaProcessor : UIProcessor
     {
         if (AreaConfig.Instance.GetConfig(areaId) is not { } row || SceneData.Instance.GetArea(areaId) is not { } area) return;
 
+        // A room is reached through the rooms around it, so it is sold only after them.
+        if (GrowthUtils.GetAreaToUnlock(areaId) is var first && first != areaId)
+        {
+            new MEvent_UIAreaUnlockOpen { areaId = first }.Dispatch();
+            return;
+        }
+
         // An area has as many levels as the scene has looks for it.
         if (ModelOf(areaId) is { } model && area.level >= model.rootModels.Length - 1) CommonUI.ShowAlert("提示", "已达到最高等级");
         else if (PlayerData.Instance.honor < row.costGlory) CommonUI.ShowAlert("提示", "荣誉不够");
@@ -47,7 +54,8 @@ public sealed class GrowthAreaProcessor : UIProcessor
     private static void HandleAreaUnlock(int areaId)
     {
         if (GetPanel<UIAreaUnlock>() is not null) new MEvent_UIAreaUnlockClose().Dispatch();
-        ModelOf(areaId)?.RefreshModel();
+        // Rooms inside this one that were bought already open with it.
+        foreach (var model in SceneSettingProcessor.settings?.areaModelMap.Values.AsEnumerable() ?? []) model.RefreshModel();
 
         // A stand takes visitors only from a refresh at which its area is open, and some come built with the area.
         foreach (var stand in SceneSettingProcessor.settings?.interactionModelMap.Values.AsEnumerable() ?? [])

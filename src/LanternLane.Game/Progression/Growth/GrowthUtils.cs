@@ -56,15 +56,19 @@ public static class GrowthUtils
         return true;
     }
 
-    /// <summary>The area to buy first on the way to this one: the nearest locked area that encloses it, or else itself.</summary>
+    /// <summary>
+    /// The area to buy first on the way to this one: the outermost locked area that encloses it, which is the first
+    /// locked room a guest would cross, or else itself.
+    /// </summary>
     public static int GetAreaToUnlock(int areaId)
     {
+        var first = areaId;
         HashSet<int> visited = [];
         for (int outer = AreaConfig.Instance.GetBelong(areaId); outer != 0 && visited.Add(outer); outer = AreaConfig.Instance.GetBelong(outer))
         {
-            if (SceneData.Instance.GetArea(outer) is { level: 0 }) return outer;
+            if (SceneData.Instance.GetArea(outer) is { level: 0 }) first = outer;
         }
-        return areaId;
+        return first;
     }
 
     /// <summary>A <see cref="TechTypeID"/>'s bonus at the player's level of it; 0 until techs are unlocked.</summary>

@@ -19,7 +19,7 @@ public sealed class SceneEditorProcessor : Processor
             case MEvent_SceneEditModeStart: HandleEditModeStart(); break;
             case MEvent_SceneEditModeEnd: HandleEditModeEnd(); break;
             case MEvent_InteractChangePlace change: HandleChangePlace(change.data); break;
-            case MEvent_GrowthUnlockArea unlock: HandleUnlockArea(unlock.areaId); break;
+            case MEvent_GrowthUnlockArea: HandleUnlockArea(); break;
             case MEvent_GrowthLevelUp rise: HandleLevelUp(rise.index); break;
         }
     }
@@ -53,9 +53,10 @@ public sealed class SceneEditorProcessor : Processor
         RefreshEffects();
     }
 
-    private static void HandleUnlockArea(int areaId)
+    private static void HandleUnlockArea()
     {
-        Stage.FindAll<InterestAreaUnlock>().Find(area => area.areaModel.areaID == areaId)?.RefreshStatus();
+        // The rooms inside it may open with it.
+        foreach (var area in Stage.FindAll<InterestAreaUnlock>()) area.RefreshStatus();
         RefreshEffects();
     }
 

@@ -1,6 +1,6 @@
 namespace LanternLane.Game.ShopFloor;
 
-/// <summary>Shows a room of the shop at its saved level.</summary>
+/// <summary>Shows a room of the shop at its saved level once the rooms around it are open.</summary>
 public sealed class AreaModel : Component
 {
     public Node? tfContainer;
@@ -19,7 +19,8 @@ public sealed class AreaModel : Component
     public void RefreshModel()
     {
         if (GetAreaData() is not { } data) return;
-        var shown = Math.Min(data.level, rootModels.Length - 1);
+        // A room inside a locked one keeps its locked look, and nothing in it calls guests across the locked room.
+        var shown = data.IsUnlocked(out _) ? Math.Min(data.level, rootModels.Length - 1) : 0;
         for (var i = rootModels.Length - 1; i >= 0; i--) rootModels[i]?.Active = i == shown;
     }
 
