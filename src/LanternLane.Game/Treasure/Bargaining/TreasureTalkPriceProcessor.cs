@@ -25,6 +25,7 @@ public sealed class TreasureTalkPriceProcessor : UIProcessor
     {
         // Opening again would draw a new offer in the middle of a haggle.
         if (evt is MEvent_TreasureUITalkSaleOpen && GetPanel<UITreasureTalkSale>() != null) return;
+        if (evt is MEvent_TreasureUITalkSaleOpen open && SendAwayIfPieceGone(open.model, open.point)) return;
         base.receivedModuleEvent(evt);
         switch (evt)
         {
@@ -51,8 +52,24 @@ public sealed class TreasureTalkPriceProcessor : UIProcessor
         guests.Add(roles[RandomUtils.RandomIndex(roles.Count)]);
     }
 
+    /// <summary>
+    /// A buyer's button answers for a moment after another buyer took the piece, until its wait notices; a haggle
+    /// then would offer a price for what the shop no longer has, so the buyer only leaves.
+    /// </summary>
+    private static bool SendAwayIfPieceGone(GuestModel model, InterestTreasure point)
+    {
+        if (point.HasVIP(model) && point.GetTreasureData() is { } piece && piece == model.soul.treasureVIPLooked) return false;
+        point.ModelVIPLeave(model);
+        return true;
+    }
+
     private static void HandleTalkSaleOpen(UITreasureTalkSale panel, MEvent_TreasureUITalkSaleOpen open)
     {
+        if (SendAwayIfPieceGone(open.model, open.point))
+        {
+            panel.Node.Destroy();
+            return;
+        }
         if (PackTalkPriceData(open.model, open.point) is { } haggle)
         {
             panel.SetData(haggle);

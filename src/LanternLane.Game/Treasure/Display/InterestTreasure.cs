@@ -13,6 +13,9 @@ public sealed class InterestTreasure : InterestPoint
 
     private readonly List<GuestModel> _vipList = [];
 
+    /// <summary>The viewing spot that each VIP buyer bound for this stand holds, so that no two wait on one spot with their buttons stacked.</summary>
+    private readonly Dictionary<GuestModel, int> _vipPlaces = [];
+
     public InterestVIPPart vip { get; private set; } = null!;
 
     public static bool CanLook(InteractionAbstractData data) => data.treasureID != 0 && data.IsUnlocked();
@@ -32,6 +35,24 @@ public sealed class InterestTreasure : InterestPoint
 
     public bool HasVIP(GuestModel model) => _vipList.Contains(model);
 
+    public bool HasFreeVIPPlace()
+    {
+        DropLeftVIPPlaces();
+        return _vipPlaces.Count < posList.Length;
+    }
+
+    /// <summary>Holds a free viewing spot for a VIP buyer who is about to walk here, and gives a place on its patch.</summary>
+    public bool TryTakeVIPPlace(GuestModel model, out Vector2 pos)
+    {
+        pos = Vector2.Zero;
+        if (!HasFreeVIPPlace()) return false;
+        var free = Enumerable.Range(0, posList.Length).Except(_vipPlaces.Values).ToArray();
+        var place = free[RandomUtils.RandomIndex(free.Length)];
+        _vipPlaces[model] = place;
+        pos = posList[place] + Chance.InsideUnitCircle * rangeList[place];
+        return true;
+    }
+
     public void ModelVIPBuy(GuestModel model)
     {
         model.StandFacing(Node.WorldPosition);
@@ -44,9 +65,20 @@ public sealed class InterestTreasure : InterestPoint
     public void ModelVIPLeave(GuestModel model)
     {
         if (!_vipList.Remove(model)) return;
+        _vipPlaces.Remove(model);
         model.EnterGroup(GuestFSMGroupType.GuestQuickShop);
         vip.Remove(model);
     }
+
+    // A buyer gives up its spot however it stops coming for this stand: it leaves at the stand, turns back on the
+    // way, or is taken out of the shop.
+    private void DropLeftVIPPlaces()
+    {
+        foreach (var guest in _vipPlaces.Keys.Where(guest => !IsBoundHere(guest)).ToArray()) _vipPlaces.Remove(guest);
+    }
+
+    private bool IsBoundHere(GuestModel guest) =>
+        guest.IsAlive && guest.soul?.interestVIP == this && guest.currentState?.group == GuestFSMGroupType.GuestWantBuy;
 
     // A visitor who has looked as often as there are treasures on show is certain to buy.
     private static void ModelLookCompleted(StateDelay delay)

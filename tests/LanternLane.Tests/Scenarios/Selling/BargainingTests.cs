@@ -102,6 +102,47 @@ public sealed class BargainingTests
         });
     }
 
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3)]
+    public void Two_VIPs_at_one_piece_can_each_be_tapped_and_the_one_left_after_a_sale_only_leaves(int seed)
+    {
+        // Souvenirs pay nothing here, so the cash moves only with a sale.
+        using var shop = WithBuyers().Tune("vipAppear", "100").Tune("vipMax", "2")
+            .Edit<GlobalLevelConfigData>("global_level", rows => rows.ForEach(row => row.guestIncome = 0));
+        shop.Seed = seed;
+        shop.RunInShop(game =>
+        {
+            OwnCup().OnDisplay();
+            var looks = 0;
+            game.WaitUntil(() =>
+            {
+                var buttons = game.Widgets.Where(widget => widget.Name.StartsWith(VipButton)).ToList();
+                if (buttons.Count < 2) return false;
+                Assert.All(buttons, button => Assert.True(button.Tappable, $"{button.Name} at {button.Center} is covered"));
+                return ++looks == 180;
+            }, 240);
+
+            var (buyer, other) = (ButtonOf(game, 0), ButtonOf(game, 1));
+            // Holds open the moment before the other buyer's wait notices that the piece is gone.
+            ((StateVIPWaiting)other.model!.currentState!).intervalUpdate = float.MaxValue;
+            game.Tap(game.Widgets.Single(widget => widget.Node == buyer.btnSelf.Node).Name);
+            game.WaitFor(Panel);
+            var before = Cash;
+            game.TapAndSettle($"{Panel}/btnAccept");
+            Assert.Equal(before + 153, Cash);
+
+            var (cash, opened, leaving) = (Cash, Rig.Record<MEvent_TreasureUITalkSaleOpen>(), other.model!);
+            game.Tap(game.Widgets.Single(widget => widget.Node == other.btnSelf.Node).Name);
+            game.Wait(0.5);
+            Assert.Single(opened);
+            Assert.Equal((cash, false, GuestFSMGroupType.GuestQuickShop), (Cash, game.IsOpen(Panel), leaving.currentState!.group));
+            Assert.Null(game.Find(VipButton));
+        });
+    }
+
+    private static UIVipBuyButton ButtonOf(GameDriver game, int index) =>
+        game.Widgets.Where(widget => widget.Name.StartsWith(VipButton)).Select(widget => widget.Node.GetInParents<UIVipBuyButton>()!).ElementAt(index);
+
     private static GuestModel AwaitVip(GameDriver game)
     {
         game.WaitUntil(() => GuestShop.Queue.modelList.Count == 2);

@@ -1,6 +1,6 @@
 namespace LanternLane.Game.ShopFloor;
 
-/// <summary>A VIP buyer picks a displayed treasure and walks up to it, leaving if it has gone by then.</summary>
+/// <summary>A VIP buyer picks a displayed treasure with a viewing spot free and walks up to it, leaving if it has gone by then.</summary>
 public sealed class StateVIPGotoTreasure() : ErrandState(GuestFSMGroupType.GuestWantBuy)
 {
     protected override void Start() => FindTreasure();
@@ -20,12 +20,14 @@ public sealed class StateVIPGotoTreasure() : ErrandState(GuestFSMGroupType.Guest
 
     private void FindTreasure()
     {
-        if (InterestSearch.Joinable<InterestTreasure>().PickOne() is not { } stand || stand.GetTreasureData() is not { } treasure)
+        var stands = InterestSearch.Joinable<InterestTreasure>();
+        stands.RemoveAll(static stand => !stand.HasFreeVIPPlace());
+        if (stands.PickOne() is not { } stand || stand.GetTreasureData() is not { } treasure || !stand.TryTakeVIPPlace(self, out var place))
         {
             OnIdleWalkPosNotFound();
             return;
         }
         (soul.treasureVIPLooked, soul.interestVIP) = (treasure, stand);
-        GoTo(stand.GetPointPosition());
+        GoTo(place);
     }
 }
