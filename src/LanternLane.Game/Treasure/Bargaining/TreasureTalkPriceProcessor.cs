@@ -58,7 +58,7 @@ public sealed class TreasureTalkPriceProcessor : UIProcessor
     /// </summary>
     private static bool SendAwayIfPieceGone(GuestModel model, InterestTreasure point)
     {
-        if (point.HasVIP(model) && point.GetTreasureData() is { } piece && piece == model.soul.treasureVIPLooked) return false;
+        if (model.soul is { } soul && point.HasVIP(model) && point.GetTreasureData() is { } piece && piece == soul.treasureVIPLooked) return false;
         point.ModelVIPLeave(model);
         return true;
     }
