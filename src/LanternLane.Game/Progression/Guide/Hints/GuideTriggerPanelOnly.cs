@@ -26,16 +26,21 @@ public abstract class GuideTriggerPanelOnly : GuideTriggerBase
 
     public override void StartClose(int guideGroupArg)
     {
-        if (guideGroupArg == guideGroup) OnCloseCall();
+        if (guideGroupArg == guideGroup) Close();
     }
 
-    /// <summary>Runs once: a note that is closing can still see its target go in the same frame.</summary>
     protected virtual void OnCloseCall()
+    {
+        _uiGuide.Close();
+        if (_nextHint is not { } next || !GuideFactory.instance.CheckStartTrigger(next, chainStart)) EndChain();
+    }
+
+    /// <summary>Closes once: a note that is closing can still see its target go in the same frame.</summary>
+    private void Close()
     {
         if (_isClosed) return;
         _isClosed = true;
-        _uiGuide.Close();
-        if (_nextHint is not { } next || !GuideFactory.instance.CheckStartTrigger(next, chainStart)) EndChain();
+        OnCloseCall();
     }
 
     private void EndChain()
@@ -49,7 +54,7 @@ public abstract class GuideTriggerPanelOnly : GuideTriggerBase
 
     private void OnUICheckLoaded(UIGuideTriggerMask panel)
     {
-        panel.onCloseCall = OnCloseCall;
+        panel.onCloseCall = Close;
         panel.SetData(Tr.Text(_uiContent));
     }
 }
