@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using LanternLane.Tools.Trials;
+
 namespace LanternLane.Tests.Scenarios;
 
 public sealed class ShopLevelTests
@@ -36,6 +39,32 @@ public sealed class ShopLevelTests
             game.Back();
             Assert.False(game.IsOpen(Popup));
             Assert.Equal(3, Assert.Single(orders).times);
+        });
+    }
+
+    /// <summary>A record from before the seen level was kept has none, and its level counts as seen.</summary>
+    [Theory]
+    [InlineData(1, true), InlineData(2, false), InlineData(null, false)]
+    public void A_rise_not_seen_before_the_quit_shows_its_popup_again_once_the_shop_is_open(int? seen, bool shown)
+    {
+        using var shop = ThreeLevels();
+        shop.RunInShop(_ => Player.level = 2);
+        Dictionary<string, string> records = SavedGame.Read(shop.Data[SaveProcessor.SAVE_PATH]).Records;
+        var player = JsonNode.Parse(records["Player"])!.AsObject();
+        if (seen is { } level) player["levelSeen"] = level;
+        else player.Remove("levelSeen");
+        records["Player"] = player.ToJsonString();
+        shop.Data.Write(SaveProcessor.SAVE_PATH, SavedGame.Codec.Encode(Json.Write(records)));
+
+        shop.RunInShop(game =>
+        {
+            var orders = Rig.Record<MEvent_OrderForceAdd>();
+            game.Wait(1);
+            Assert.Equal(shown, game.IsOpen(Popup));
+            if (!shown) return;
+            Assert.Equal("等级2", game.Text($"{Popup}/textLevel"));
+            game.Back();
+            Assert.Equal((2, 3), (Player.levelSeen, Assert.Single(orders).times));
         });
     }
 

@@ -14,6 +14,9 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
     public int level;
     public long levelExp;
 
+    /// <summary>The level whose level-up popup the player last closed; below <see cref="level"/> while a rise is unseen.</summary>
+    public int levelSeen;
+
     /// <summary>Kept in a stored preference only.</summary>
     public long gold;
     public long honor;
@@ -42,6 +45,9 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
 
     /// <summary>The ids of the one-shot hints already shown, each mapped to 1.</summary>
     public Dictionary<int, int> guideTriggerMap = [];
+
+    /// <summary>The hints of chains still playing, each mapped to the first hint of its chain. They are not saved.</summary>
+    public Dictionary<int, int> guideTriggerPlaying = [];
 
     /// <summary>Each tech's level by its id.</summary>
     public Dictionary<int, int> techMap = [];
@@ -83,6 +89,7 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
         _language = saveData.language is { } name && LanguageData.IsKnown(name) ? name : LanguageData.Language;
         level = Math.Max(saveData.level, 1);
         levelExp = saveData.levelExp;
+        levelSeen = saveData.levelSeen is > 0 and var seen ? Math.Min(seen, level) : level;
         currentScene = saveData.currentScene is { Length: > 0 } scene ? scene : GlobalData.DEFAULT_SCENE_NAME;
         buff = saveData.buff ?? new();
         playTime = saveData.playTime;
@@ -124,6 +131,7 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
             saveTime = TimeUtil.GetCurrentSec2019().ToString(CultureInfo.InvariantCulture),
             level = level,
             levelExp = levelExp,
+            levelSeen = levelSeen,
             sfxVolumn = sfxVolumn,
             bgmVolumn = bgmVolumn,
             guide = guide,
@@ -135,7 +143,7 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
             apContent = apContent,
             apRecoverTime = apRecoverTime,
             honor = honor,
-            guideTriggerMap = guideTriggerMap,
+            guideTriggerMap = guideTriggerPlaying.Count == 0 ? guideTriggerMap : guideTriggerMap.Where(hint => !guideTriggerPlaying.ContainsKey(hint.Key)).ToDictionary(),
             techMap = techMap,
             batteryPowerCost = batteryPowerCost,
         };

@@ -7,6 +7,9 @@ public sealed class PlayerSaveData : ISavedRecord
     public string? saveTime;
     public int level;
     public long levelExp;
+
+    /// <summary>0 in a record written before it was kept: that record's level counts as seen.</summary>
+    public int levelSeen;
     public float sfxVolumn = 1;
     public float bgmVolumn = 1;
     public int guide;
@@ -25,6 +28,7 @@ public sealed class PlayerSaveData : ISavedRecord
     public void Repair()
     {
         if (GlobalLevelConfig.Instance.cfgsList.Count is > 0 and var topLevel) level = Math.Min(level, topLevel);
+        levelSeen = Math.Max(levelSeen, 0);
         if (currentScene != null && SceneConfig.Instance.GetScene(currentScene) == null) currentScene = null;
         (sfxVolumn, bgmVolumn) = (BoundedVolume(sfxVolumn), BoundedVolume(bgmVolumn));
         (levelExp, honor, batteryPowerCost) = (SaveRecords.Bounded(levelExp), SaveRecords.Bounded(honor), SaveRecords.Bounded(batteryPowerCost));

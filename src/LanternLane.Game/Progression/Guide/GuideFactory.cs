@@ -23,16 +23,17 @@ public sealed class GuideFactory
     }
 
     /// <summary>Starts a hint of <see cref="GuideTriggerConst"/>, unless this player has had it.</summary>
-    public void CheckStartTrigger(int guideTrigger)
+    /// <param name="chainStart">The first hint of the chain that it continues, if any.</param>
+    /// <returns>Whether it was started.</returns>
+    public bool CheckStartTrigger(int guideTrigger, int? chainStart = null)
     {
         var seen = PlayerData.Instance.guideTriggerMap;
-        if (seen.ContainsKey(guideTrigger)) return;
-        if (GetGuideTrigger(guideTrigger) is { } hint)
-        {
-            hint.guideGroup = guideTrigger;
-            new MEvent_GuideTriggerStart { trigger = hint }.Dispatch();
-        }
+        if (seen.ContainsKey(guideTrigger)) return false;
         seen[guideTrigger] = 1;
+        if (GetGuideTrigger(guideTrigger) is not { } hint) return false;
+        (hint.guideGroup, hint.chainStart) = (guideTrigger, chainStart ?? guideTrigger);
+        new MEvent_GuideTriggerStart { trigger = hint }.Dispatch();
+        return true;
     }
 
     public GuideTriggerBase? GetGuideTrigger(int guideTrigger) => guideTrigger switch

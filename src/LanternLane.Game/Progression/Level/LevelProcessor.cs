@@ -11,8 +11,10 @@ public sealed class LevelProcessor : UIProcessor
     protected override Type[] listenModuleEvents() =>
     [
         typeof(MEvent_SaveInitCompleted), typeof(MEvent_LevelSendUpgrade), typeof(MEvent_LevelUpgrdeUIOpen),
-        typeof(MEvent_LevelUpgrdeUIClose), typeof(MEvent_GuestAcceptSale),
+        typeof(MEvent_LevelUpgrdeUIClose), typeof(MEvent_GuestAcceptSale), typeof(MEvent_SceneIdleCheckOver),
     ];
+
+    private bool _hasCheckedUnseenRise;
 
     protected override void receivedModuleEvent(ModuleEvent evt)
     {
@@ -22,6 +24,7 @@ public sealed class LevelProcessor : UIProcessor
             case MEvent_SaveInitCompleted: HandleSaveInited(); break;
             case MEvent_LevelSendUpgrade request: HandleSendUpgrade(request.betterReward); break;
             case MEvent_GuestAcceptSale sale: HandleAcceptSale(sale); break;
+            case MEvent_SceneIdleCheckOver when !_hasCheckedUnseenRise: ShowUnseenRise(); break;
         }
     }
 
@@ -29,6 +32,17 @@ public sealed class LevelProcessor : UIProcessor
         PanelConst.LEVEL_UP, "UI/level/UISceneUpgradePopup", (popup, _) => OnLevelUIOpen(popup), OnLevelUIClose);
 
     private static void HandleSaveInited() => GlobalLevelManager.Instance.Init();
+
+    /// <summary>
+    /// A rise whose popup was still open at the last quit is shown again once the shop is open, so that its closing
+    /// still brings the lessons and orders of that level, and no later.
+    /// </summary>
+    private void ShowUnseenRise()
+    {
+        _hasCheckedUnseenRise = true;
+        var player = PlayerData.Instance;
+        if (player.levelSeen < player.level) new MEvent_LevelUpgrdeUIOpen().Dispatch();
+    }
 
     private static void HandleAcceptSale(MEvent_GuestAcceptSale sale)
     {
@@ -43,6 +57,7 @@ public sealed class LevelProcessor : UIProcessor
         // The reward is that of the level being left, and experience beyond its threshold is not carried over.
         long reward = levels.GetCurrentLvCfg()!.reward * (betterReward ? VIDEO_REWARD_FACTOR : 1);
         var player = PlayerData.Instance;
+        player.levelSeen = Math.Min(player.levelSeen, player.level);
         player.level++;
         player.levelExp = 0;
         SceneData.Instance.cash += reward;
@@ -65,6 +80,8 @@ public sealed class LevelProcessor : UIProcessor
 
     private static void OnLevelUIClose()
     {
+        PlayerData.Instance.levelSeen = PlayerData.Instance.level;
+        CommonEventList.Instance.SaveDelay();
         new MEvent_LevelUpgrdeUIClosed().Dispatch();
         if (PlayerData.Instance.level == FIRST_ORDERS_LEVEL) new MEvent_OrderForceAdd { times = FIRST_ORDERS_COUNT }.Dispatch();
     }

@@ -9,8 +9,16 @@ public sealed class Newcomer(GameDriver game)
 
     private const double ReadingSeconds = 2;
 
+    /// <summary>The lesson that teaches the orders.</summary>
+    private const int OrderLessonGroup = 1005;
+
+    private bool _hasLookedAtOrders;
+
     /// <summary>The stories (by group), pages (by picture) and hints (by template) met so far.</summary>
     public List<string> Seen { get; } = [];
+
+    /// <summary>The shop level at which each of <see cref="Seen"/> was first met.</summary>
+    public Dictionary<string, int> Levels { get; } = [];
 
     private string Top => game.Panels.Last(panel => !panel.Contains("vfx") && !panel.StartsWith("Float") && panel != "Toast");
 
@@ -52,6 +60,10 @@ public sealed class Newcomer(GameDriver game)
                 break;
             case "UITreasureCheck": new ProbePilot(game).Appraise(); break;
             case "UITreasureCheckDetail": game.Tap($"{Top}/{(game.Text($"{Top}/textReal").StartsWith("100") ? "btnAccept" : "btnRefuse")}"); break;
+            case "ui_hud" when !_hasLookedAtOrders && PlayerData.Instance.guide > OrderLessonGroup && TreasureData.Instance.orderList.Count > 0:
+                _hasLookedAtOrders = true;
+                game.Tap("scene/colOrder");
+                break;
             case "ui_hud": TapFirst("ui_hud/btnLevelUp", "scene/colBuyTreasure"); break;
             case "UILevelADReward": TapFirst($"{Top}/btnCancel"); break;
             default: TapFirst("UITreasureCheckEntry/btnStart", "UITreasureBuyCell/btnSelf", $"{Top}/btnClose", $"{Top}/btnCancel"); break;
@@ -64,6 +76,7 @@ public sealed class Newcomer(GameDriver game)
     {
         if (Seen.LastOrDefault() == what) return;
         Seen.Add(what);
+        Levels.TryAdd(what, PlayerData.Instance.level);
         game.Wait(ReadingSeconds);
         Assert.DoesNotContain(game.Widgets, widget => widget.Name.StartsWith(Top) && widget.Overflow);
     }

@@ -4,6 +4,14 @@ public sealed class TutorialTests
 {
     private static int Group => PlayerData.Instance.guide;
 
+    /// <summary>Every lesson and hint of the tutorial, in the order in which a newcomer meets them.</summary>
+    private static readonly string[] Lessons =
+    [
+        "story 1001", "page 1", "page 2", "UIGuideBuy", "UIGuideCheckEntry", "UIGuideCheck1", "UIGuideCheck2", "UIGuideCheck3",
+        "UIGuideCheck4", "UIGuideCheck5", "story 1002", "page 3", "page 4", "page 5", "story 1003", "page 6", "page 7",
+        "UIGuideOrder", "UIGuideOrderTalk", "story 1004", "page 8", "page 9", "story 1005", "page 10",
+    ];
+
     [Theory]
     [InlineData("zh-Hans"), InlineData("en")]
     public void A_newcomer_meets_each_lesson_once_and_never_again(string locale)
@@ -15,11 +23,7 @@ public sealed class TutorialTests
             player.PlayUntil(() => Group == Newcomer.LastGroup);
 
             Assert.True(MissionData.Instance.historyCheckTimes > 1);
-            Assert.Equal(
-                "story 1001, page 1, page 2, UIGuideBuy, UIGuideCheckEntry, UIGuideCheck1, UIGuideCheck2, UIGuideCheck3, UIGuideCheck4, " +
-                "UIGuideCheck5, story 1002, page 3, page 4, page 5, story 1003, page 6, page 7, UIGuideOrder, UIGuideOrderTalk, " +
-                "story 1004, page 8, page 9, story 1005, page 10",
-                string.Join(", ", player.Seen));
+            Assert.Equal(Lessons, player.Seen);
         });
         shop.RunInShop(game =>
         {
@@ -30,24 +34,47 @@ public sealed class TutorialTests
         });
     }
 
+    /// <summary>
+    /// Quits as soon as anything new but a page shows, whenever the group has changed and the screen is clear, and once with the level-up popup open
+    /// at each level. Whatever was cut short comes again from its start, and each lesson still comes at its own level.
+    /// </summary>
     [Fact]
     public void Quitting_in_every_lesson_and_every_wait_strands_nobody()
     {
         using var shop = new Scenario { Tutorial = true };
         shop.Edit<GlobalLevelConfigData>("global_level", rows => rows.ForEach(row => row.exp = 10));
         List<string> seen = [];
+        List<List<string>> runs = [];
+        Dictionary<string, int> levels = [];
+        HashSet<int> quitWithPopup = [];
+        List<int> forcedOrders = [];
         for (int group = 0; group != Newcomer.LastGroup;)
         {
             shop.RunInShop(game =>
             {
                 var player = new Newcomer(game);
+                var forced = Rig.Record<MEvent_OrderForceAdd>();
                 int before = Group;
-                player.PlayUntil(() => Group != before || player.Seen.Except(seen).Any(lesson => !lesson.StartsWith("page")));
+                player.PlayUntil(() => (Group != before && game.Panels[^1] == "ui_hud") || player.Seen.Except(seen).Any(lesson => !lesson.StartsWith("page"))
+                    || (game.IsOpen("UISceneUpgradePopup") && quitWithPopup.Add(PlayerData.Instance.level)));
                 seen.AddRange(player.Seen);
+                runs.Add(player.Seen);
+                foreach (var (lesson, level) in player.Levels) levels.TryAdd(lesson, level);
+                forcedOrders.AddRange(forced.Select(order => order.times));
                 group = Group;
             });
         }
-        Assert.All(Enumerable.Range(1, 10), page => Assert.Contains($"page {page}", seen));
+
+        Assert.Equal(Lessons, seen.Distinct());
+        Assert.Subset(quitWithPopup, new HashSet<int> { 2, 3, 4 });
+        Assert.Equal([3], forcedOrders);
+        Assert.Equal(
+            [("story 1002", 1), ("story 1003", 2), ("story 1004", 3), ("story 1005", 4)],
+            new[] { "story 1002", "story 1003", "story 1004", "story 1005" }.Select(story => (story, levels[story])));
+        string[] probeHints = Lessons[5..10];
+        Assert.All(
+            runs.Select(run => run.Where(probeHints.Contains).ToArray()).Where(hints => hints.Length > 0),
+            hints => Assert.Equal(probeHints[..hints.Length], hints));
     }
 
     [Fact]

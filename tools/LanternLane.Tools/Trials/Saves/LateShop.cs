@@ -22,7 +22,7 @@ public sealed record LateShop : Errand
     {
         game.EnterShop();
         PlayerData player = PlayerData.Instance;
-        (player.level, player.honor, SceneData.Instance.cash) = (Level, 20_000, 5_000_000);
+        (player.level, player.levelSeen, player.honor, SceneData.Instance.cash) = (Level, Level, 20_000, 5_000_000);
         player.levelExp = GlobalLevelManager.Instance.GetCurrentLvCfg()!.exp;
         player.batteryPowerCost = GlobalConfig.Instance.slotCostPower;
         player.guide = GuideConfig.Instance.Rows.Cast<GuideConfigData>().Last().group;

@@ -6,6 +6,9 @@ public abstract class GuideTriggerBase
     /// <summary>The hint's number.</summary>
     public int guideGroup;
 
+    /// <summary>The number of the first hint of its chain: its own, unless an earlier hint started it.</summary>
+    public int chainStart;
+
     public virtual void StartGuide() { }
 
     public virtual void StartClose(int guideGroupArg) { }
