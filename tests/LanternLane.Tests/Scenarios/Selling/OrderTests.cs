@@ -248,6 +248,8 @@ public sealed class OrderTests
         using var shop = WithCustomers().Tune("appearanceAverage", salt);
         shop.RunInShop(_ =>
         {
+            // Beside an eye-catching jar, as nobody asks for the heirloom.
+            Own(row: 102);
             OwnCup();
             var asked = Enumerable.Range(0, 2000).Count(_ => OrderUtils.GetRandomTreasure() == Cup);
             Assert.Equal(share, asked / 2000.0, 0.04);
