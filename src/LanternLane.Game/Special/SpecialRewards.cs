@@ -17,8 +17,7 @@ public static class SpecialRewards
     /// <summary>A genuine piece of one of those kinds with no asking price; null when the kind drawn is unknown.</summary>
     public static TreasureAbstractData? DrawGenuine(int[] treasureIds)
     {
-        if (treasureIds.Length == 0) return null;
-        if (!TreasureConfig.Instance.TryGetCfg(treasureIds[RandomUtils.RandomIndex(treasureIds.Length)], out var cfg)) return null;
+        if (!TreasureConfig.Instance.TryGetRandomOf(treasureIds, out var cfg)) return null;
         var treasure = TreasureCacheQueue.Instance.GetNewAbstractByFixedConfig(cfg);
         (treasure.isFake, treasure.priceDisplayRate) = (false, 0);
         return treasure;

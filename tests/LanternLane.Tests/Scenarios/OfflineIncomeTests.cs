@@ -35,6 +35,32 @@ public sealed class OfflineIncomeTests
         });
     }
 
+    [Fact]
+    public void A_night_away_with_the_offer_still_open_is_added_to_it_and_paid_once()
+    {
+        using var shop = ShopEarningThirtyAMinute();
+        shop.RunInShop(game =>
+        {
+            game.WaitUntil(() => TimeUtil.GetCurrentSec2019Double() % 1 is > 0.1 and < 0.2);
+            Shop.lastSaveTime = TimeUtil.GetCurrentSec2019();
+            game.Away(1800);
+            game.WaitFor(Panel);
+            Assert.Equal("900", game.Text($"{Panel}/textReward"));
+
+            game.Away(TenHours);
+            game.Wait(0.5);
+            Assert.Equal("3.6K", game.Text($"{Panel}/textReward"));
+            Assert.Contains("10:30:00", game.Text($"{Panel}/textRemainTime"));
+
+            var before = Shop.cash;
+            game.TapWhenReady($"{Panel}/btnClose");
+            game.WaitUntil(() => !game.IsOpen(Panel));
+            game.Away(100);
+            game.Wait(1);
+            Assert.Equal((before + 3600, 0, 0L), (Shop.cash, Shop.idleTime, Shop.idleCash));
+        });
+    }
+
     [Theory]
     [InlineData(299, false, false), InlineData(300, false, true), InlineData(300, true, true)]
     public void Five_minutes_minimised_or_asleep_are_offered(int seconds, bool asleep, bool offered)

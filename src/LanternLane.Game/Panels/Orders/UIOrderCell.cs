@@ -54,8 +54,10 @@ public sealed class UIOrderCell : Component
         containerHead.Show(customer.avatar);
         textPrice.Text = Tr.Format("出价:{0}%", data.priceTimes);
         RefreshTime();
-        objHasGoods.Active = OrderUtils.GetTreasureList(data).Count > 0;
-        objNoGoods.Active = !objHasGoods.Active;
+        // A finished order wants nothing more, so it has nothing to be in stock for.
+        var inStock = !data.IsFinished() && OrderUtils.GetTreasureList(data).Count > 0;
+        objHasGoods.Active = inStock;
+        objNoGoods.Active = !data.IsFinished() && !inStock;
         objPunish.Active = data.GetLastStep() == OrderConst.STEP_FOUND_FAKE;
     }
 

@@ -11,6 +11,9 @@ public sealed class UITreasurePlaceSelectCell : TreasureCell<UITreasurePlaceSele
     /// <summary>Frames the piece that is on this stand.</summary>
     public Node objSelected = null!;
 
+    /// <summary>Marks a fake, as the order picker does.</summary>
+    public Node objReal = null!;
+
     private InteractionAbstractData Stand => dataSource.mainUI.interactData;
 
     private bool IsOnThisStand => Stand.treasureID == data.id;
@@ -20,6 +23,7 @@ public sealed class UITreasurePlaceSelectCell : TreasureCell<UITreasurePlaceSele
         base.RefreshUI();
         objEquiped.Active = data.interactionID != 0;
         objSelected.Active = IsOnThisStand;
+        objReal.Active = data.isFake;
         textPrice.Text = DisplayUtils.ToSIPrefix(TreasureUtils.GetRealPrice(data));
     }
 

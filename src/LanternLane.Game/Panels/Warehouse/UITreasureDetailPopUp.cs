@@ -32,7 +32,7 @@ public class UITreasureDetailPopUp : WordGridPopup
     {
         yield return Tr.Format("正品:{0}", Tr.Text(data.isFake ? "否" : "是"));
         yield return Tr.Format("尺寸:{0}", Tr.Text(cfg.size == SlotSize.BIG ? "大" : "小"));
-        yield return Tr.Format("真品值:{0}", TreasureCoreUtils.GetTreasureRealValue(data));
+        yield return Tr.Format("真品值:{0}", TreasureCoreUtils.GetDisplayRealValue(data));
         yield return Tr.Format("品相:{0}", data.GetAppearance());
         yield return Tr.Format("估值:{0}", TreasureUtils.GetRealPrice(data));
         yield return Tr.Format("出价:{0}", TreasureUtils.GetDisplayPrice(data));

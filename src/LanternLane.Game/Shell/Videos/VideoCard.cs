@@ -40,7 +40,7 @@ public sealed class VideoCard : Component
     private void ShowTreasure()
     {
         // Picked by the frame number, so that watching a video never changes the game's own draws.
-        if (TreasureConfig.Instance.allList is not { Count: > 0 } catalogue) return;
+        if (TreasureConfig.Instance.allList.Where(row => TreasureConfig.IsDrawable(row.index)).ToList() is not { Count: > 0 } catalogue) return;
         var treasure = catalogue[(int)(Clock.Frame % catalogue.Count)];
         imageTreasure.Picture = GameLoader.Instance.LoadSpriteSync("UI/Texture/treasure/" + treasure.path);
         textName.Text = Tr.Text(treasure.name);

@@ -11,6 +11,9 @@ public sealed class SceneIdleProcessor : Processor
     private long? _lastPauseTime;
     private bool _hasChecked;
 
+    /// <summary>The time away that the open panel covers.</summary>
+    private long _shownAway;
+
     private static SceneData Shop => SceneData.Instance;
 
     protected override Type[] listenModuleEvents() => [typeof(MEvent_SceneCheckIdle), typeof(MEvent_SceneIdleGetReward)];
@@ -27,9 +30,20 @@ public sealed class SceneIdleProcessor : Processor
     protected override void OnPause(bool paused)
     {
         var now = TimeUtil.GetCurrentSec2019();
-        var wasAway = !paused && now - _lastPauseTime > _RECHECK_AFTER_SECONDS;
+        var away = now - _lastPauseTime;
         _lastPauseTime = paused ? now : null;
-        if (wasAway && _hasChecked && !_idle.IsOpen && !IsTutorialShowing()) new MEvent_SceneCheckIdle().Dispatch();
+        if (paused || away is not > _RECHECK_AFTER_SECONDS || !_hasChecked) return;
+        if (_idle.IsOpen) CreditIntoPanel(now, away.Value);
+        else if (!IsTutorialShowing()) new MEvent_SceneCheckIdle().Dispatch();
+    }
+
+    /// <summary>A night away with the panel still open adds to what it offers, for its claim stamps the clock.</summary>
+    private void CreditIntoPanel(long now, long away)
+    {
+        if (GlobalLevelManager.Instance.GetCurrentLvCfg() is not { } level) return;
+        IdleIncome.Credit(Shop, now, GlobalConfig.Instance.idleMaxTime, level.offIncome);
+        _shownAway += away;
+        _idle.Panel?.InitData(_shownAway, Shop.idleCash);
     }
 
     private static bool IsTutorialShowing() => LayerManager.instance.uiContainer.GetPopUpLayer().GetInChildren<IHoldsBackIdleCheck>() != null;
@@ -43,7 +57,8 @@ public sealed class SceneIdleProcessor : Processor
         var away = now - Shop.lastSaveTime;
         if (GlobalLevelManager.Instance.GetCurrentLvCfg() is { } level && IdleIncome.Credit(Shop, now, GlobalConfig.Instance.idleMaxTime, level.offIncome))
         {
-            _idle.Open(panel => panel.InitData(away, Shop.idleCash));
+            if (!_idle.IsOpen) _shownAway = away;
+            _idle.Open(panel => panel.InitData(_shownAway, Shop.idleCash));
         }
         else
         {

@@ -67,7 +67,7 @@ public sealed partial class TreasureCheckProcessor
 
     private static void FindTreasure(int[] kinds)
     {
-        if (kinds.Length == 0 || !TreasureConfig.Instance.TryGetCfg(kinds[RandomUtils.RandomIndex(kinds.Length)], out var cfg)) return;
+        if (!TreasureConfig.Instance.TryGetRandomOf(kinds, out var cfg)) return;
         var found = TreasureCacheQueue.Instance.GetNewAbstractByFixedConfig(cfg);
         TreasureData.Instance.AddNewTreasure(found);
         CommonUI.ShowAlert(Tr.Text("提示"), Tr.Format("鸿运当头了!砸烂的珍宝里面居然藏着东西!获得珍宝【{0}】", TreasureUtils.GetName(found)));

@@ -134,7 +134,7 @@ public sealed partial class TreasureCheckProcessor : UIProcessor
     {
         // The report tells everything, also what lay in layers that the probe never reached.
         foreach (var point in coreData.Points.Except(coreData.cache.wordList).ToArray()) TreasureCoreUtils.AddInfomationPoint(coreData, point);
-        coreData.originData.hasChecked = true;
+        (coreData.originData.hasChecked, coreData.originData.checkedRealVal) = (true, coreData.cache.displayRealVal);
         MissionData.Instance.historyCheckTimes++;
         MissionStatusChecker.HandleConditionChanged(_missionCheckTimes);
         new MEvent_TreasureCheckUIDetailOpen { data = coreData }.Dispatch();

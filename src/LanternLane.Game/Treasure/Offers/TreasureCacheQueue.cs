@@ -37,7 +37,7 @@ public sealed class TreasureCacheQueue : ComponentSingleton<TreasureCacheQueue>
         {
             return DrawByGrade(campaign.treasureLvArr, campaign.treasureProArr);
         }
-        return TreasureConfig.Instance.TryGetCfg(index, out var cfg) ? cfg : null;
+        return TreasureConfig.Instance.TryGetDrawable(index, out var cfg) ? cfg : null;
     }
 
     /// <summary>Rolls a piece of that kind. A replay depends on the order of these draws.</summary>

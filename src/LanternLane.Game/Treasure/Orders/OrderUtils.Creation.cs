@@ -37,7 +37,7 @@ public static partial class OrderUtils
     /// <summary>Draws what is wanted. A particular piece is only ever one that the shop has.</summary>
     public static bool PackRandomType(OrderAbstractData order)
     {
-        int[] types = TreasureData.Instance.ListTreasures().Count == 0
+        int[] types = !AskablePieces().Any()
             ? [OrderConst.TYPE_LV, OrderConst.TYPE_STYLE]
             : [OrderConst.TYPE_LV, OrderConst.TYPE_STYLE, OrderConst.TYPE_TREASURE];
         if (RandomUtils.GetRandomItemInArray(types, GlobalConfig.Instance.orderTypeProb) is not { } type) return false;
@@ -60,7 +60,7 @@ public static partial class OrderUtils
     /// <summary>The row of an owned piece, drawn by appearance; -1 when there is none.</summary>
     public static int GetRandomTreasure()
     {
-        var owned = TreasureData.Instance.ListTreasures().Select(piece => (piece.cfgID, Weight: Math.Max(0f, piece.GetAppearance()))).ToList();
+        var owned = AskablePieces().Select(piece => (piece.cfgID, Weight: Math.Max(0f, piece.GetAppearance()))).ToList();
         if (owned.Count == 0) return -1;
 
         // Every piece gets a share of the average on top, so that plain ones are asked for too.
@@ -75,6 +75,9 @@ public static partial class OrderUtils
         }
         return owned[^1].cfgID;
     }
+
+    /// <summary>The owned pieces whose kind a customer may ask for.</summary>
+    private static IEnumerable<TreasureAbstractData> AskablePieces() => TreasureData.Instance.ListTreasures().Where(piece => TreasureConfig.IsDrawable(piece.cfgID));
 
     private static OrderAbstractData? PackDetails(OrderAbstractData order)
     {

@@ -19,6 +19,8 @@ public sealed class TreasureAbstractData
     public int interactionID;
     /// <summary>It has been appraised to the end.</summary>
     public bool hasChecked;
+    /// <summary>The authenticity that the report gave at the end of its appraisal; 0 before.</summary>
+    public int checkedRealVal;
 
     private TreasureConfigData? _cacheCfg;
 

@@ -107,6 +107,28 @@ public sealed class ProbeTests
         });
     }
 
+    [Theory]
+    [InlineData(false, true, 100), InlineData(true, true, 60), InlineData(false, false, 100), InlineData(true, false, 64)]
+    public void The_warehouse_detail_gives_the_authenticity_of_the_report(bool isFake, bool appraised, int shown)
+    {
+        // Each of the six points' shares of 64 is floored on its own, so that the report of a fake that lies gives 60.
+        using var shop = OpenBench().Tune("treasureAuthentic", "64");
+        shop.RunInShop(game =>
+        {
+            var piece = Piece(Cup, Glossy, Signed);
+            if (isFake) (piece.isFake, piece.wordDisplay) = (true, [Glossy + 1, Signed + 1]);
+            if (appraised)
+            {
+                game.OpenProbe(piece);
+                Assert.True(new ProbePilot(game).Appraise());
+                Assert.Equal($"{shown}%", game.Text($"{Report}/textReal"));
+                game.TapAndSettle($"{Report}/btnClose");
+            }
+            game.SendAndSettle(new MEvent_TreasureDetailUIOpen { data = Own(piece) });
+            Assert.Contains($"真品值:{shown}\n", game.Text("UITreasureBankDetail/textDesc"));
+        });
+    }
+
     [Fact]
     public void An_appraisal_that_ends_under_the_report_opened_during_it_shows_the_final_report()
     {

@@ -70,6 +70,46 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void An_order_finished_while_the_list_is_open_shows_no_stock()
+    {
+        using var shop = WithCustomers();
+        shop.RunInShop(game =>
+        {
+            var (cup, done) = (OwnCup(), OrderCup());
+            OwnCup();
+            OrderCup();
+            game.TapAndSettle("scene/colOrder");
+            Assert.Equal(["有货", "有货"], StockMarks(game));
+
+            game.SendAndSettle(new MEvent_OrderSendAccept { orderID = done.id, treasureData = cup });
+            Assert.True(done.IsFinished());
+            Assert.Equal(2, game.TextsOf(Cell).Count());
+            Assert.Equal(["有货"], StockMarks(game));
+        });
+
+        static IEnumerable<string> StockMarks(GameDriver game) => game.Widgets.Select(widget => widget.Text).Where(text => text is "有货" or "缺货");
+    }
+
+    [Fact]
+    public void A_fake_is_marked_alike_in_the_order_picker_and_the_placing_picker()
+    {
+        using var shop = WithCustomers();
+        shop.RunInShop(game =>
+        {
+            OwnCup(isFake: true);
+            OrderCup();
+            OpenChat(game);
+            game.TapAndSettle("Answer/btnAccept");
+            Assert.True(game.Shows("赝品"));
+            game.SendAndSettle(new MEvent_OrderUISelectClose());
+            game.TapAndSettle("UIOrder/btnClose");
+
+            game.SendAndSettle(new MEvent_TreasurePlaceUIOpen { interactionData = Stand });
+            Assert.True(game.Shows("赝品"));
+        });
+    }
+
+    [Fact]
     public void A_pre_order_counts_down_across_a_restart_and_can_then_be_refused()
     {
         using var shop = WithCustomers().Tune("bookingProba", "100").Tune("maxBooking", "1").Tune("bookingTime", "100").Tune("bookingBid", "170,170");
@@ -248,6 +288,8 @@ public sealed class OrderTests
         using var shop = WithCustomers().Tune("appearanceAverage", salt);
         shop.RunInShop(_ =>
         {
+            // Beside an eye-catching jar, as nobody asks for the heirloom.
+            Own(row: 102);
             OwnCup();
             var asked = Enumerable.Range(0, 2000).Count(_ => OrderUtils.GetRandomTreasure() == Cup);
             Assert.Equal(share, asked / 2000.0, 0.04);

@@ -21,6 +21,33 @@ public sealed class TreasureRuleTests
     });
 
     [Fact]
+    public void No_seller_order_prize_or_find_is_ever_the_family_heirloom()
+    {
+        const int heirloom = GlobalData.DEFAULT_TREASURE_ID;
+        using var shop = GuestShop.Quiet();
+        shop.RunInShop(_ =>
+        {
+            Assert.Equal([heirloom], Store.treasureMap.Values.Select(piece => piece.cfgID));
+            var offers = Enumerable.Range(0, 400).Select(_ => TreasureCacheQueue.Instance.GetNewAbstract()!.GetCfg()!).ToList();
+            Assert.DoesNotContain(offers, row => row.index == heirloom);
+            Assert.Contains(offers, row => row.lv == Store.treasureMap.Values.Single().GetCfg()!.lv);
+
+            // Prizes, gifts and finds draw from lists in the tables, which may name it by mistake.
+            var other = offers[0].index;
+            Assert.All(Enumerable.Range(0, 50), _ => Assert.True(TreasureConfig.Instance.TryGetRandomOf([heirloom, other, heirloom], out var row) && row.index == other));
+            Assert.False(TreasureConfig.Instance.TryGetRandomOf([heirloom], out var _));
+
+            // With only the heirloom owned, no customer asks for a particular piece; with another one, only for that.
+            IEnumerable<OrderAbstractData> Orders() => Enumerable.Range(0, 100).Select(_ => new OrderAbstractData()).Where(OrderUtils.PackRandomType).ToList();
+            Assert.DoesNotContain(Orders(), order => order.selectType == OrderConst.TYPE_TREASURE);
+            Own(other);
+            var asked = Orders().Where(order => order.selectType == OrderConst.TYPE_TREASURE).ToList();
+            Assert.NotEmpty(asked);
+            Assert.All(asked, order => Assert.Equal(other, order.selectValue));
+        });
+    }
+
+    [Fact]
     public void A_word_has_its_effect_only_after_the_appraisal() => Play(_ =>
     {
         var piece = Piece(Cup, Charming, Glossy, Charming);

@@ -41,6 +41,7 @@ public sealed record LateShop : Errand
         {
             TreasureAbstractData piece = TreasureCacheQueue.Instance.GetNewAbstractByFixedConfig(kind);
             piece.hasChecked = Chance.Value < 0.8f;
+            if (piece.hasChecked) piece.checkedRealVal = TreasureCoreUtils.GetDisplayRealValue(piece);
             TreasureData.Instance.AddNewTreasure(piece);
             if (!stands.TryDequeue(out InteractionAbstractData? stand)) continue;
             stand.level = 1;

@@ -17,6 +17,16 @@ public static partial class TreasureCoreUtils
         return treasure.isFake ? Math.Min(value, _FAKE_VAL) : value;
     }
 
+    /// <summary>The most that an appraisal of the piece shows.</summary>
+    public static int GetMaxDisplayRealValue(TreasureAbstractData treasure) => treasure.isFake ? _FAKE_VAL : FULL_REAL_VAL;
+
+    /// <summary>
+    /// Its authenticity on the report's scale of 0 to 100: the figure that its report gave, or for a piece not appraised to
+    /// the end its own value within that scale.
+    /// </summary>
+    public static int GetDisplayRealValue(TreasureAbstractData treasure) => Math.Clamp(
+        treasure.checkedRealVal > 0 ? treasure.checkedRealVal : GetTreasureRealValue(treasure), 0, GetMaxDisplayRealValue(treasure));
+
     /// <summary>What one point adds. Each share is floored on its own, so three points of 100 add up to 99.</summary>
     public static int GetInfoRealVal(TreasureCoreData coreData, TreasureGameWord point)
     {

@@ -17,7 +17,7 @@ public static partial class TreasureCoreUtils
     {
         var treasure = coreData.originData;
         if (treasure.GetCfg() is not { } cfg) return;
-        coreData.cache.maxDisplayRealVal = treasure.isFake ? _FAKE_VAL : FULL_REAL_VAL;
+        coreData.cache.maxDisplayRealVal = GetMaxDisplayRealValue(treasure);
         var blanks = cfg.informationArr[0] + RandomUtils.RandomIndex(cfg.informationArr[1] - cfg.informationArr[0] + 1);
         List<int> deck = [.. treasure.GetWords(), .. new int[blanks]];
         if (deck.Count == 0) deck.Add(0);
