@@ -14,6 +14,12 @@ public sealed class Autoplayer
     public Autoplayer(GameDriver game, PlayStyle style)
     {
         Playthrough play = _play = new(game, style, new Hands(game, game.Host.Seed), new Budget(), new Journal(game.Host));
+        Action<App> frame = game.RunFrame;
+        game.RunFrame = app =>
+        {
+            frame(app);
+            play.Journal.NoteFloor();
+        };
 
         // A seller is nearly always waiting, so whatever came after them would never be done.
         _chores =

@@ -54,8 +54,7 @@ public sealed class GuestDailyProcessor : Processor
     private static void UpdateForGenGuest()
     {
         if (Chance.Value * 100 > GrowthUtils.GetTechEffect(TechTypeID.GUEST_APPEAR) + GlobalConfig.Instance.guestAppearProb) return;
-        var visitors = RoleConfig.Instance.GetGuestList();
-        if (visitors.Count > 0) GuestProcessor.manager?.Add(visitors[RandomUtils.RandomIndex(visitors.Count)]);
+        if (GuestUtils.PickVisitorRole() is { } visitor) GuestProcessor.manager?.Add(visitor);
         CommonEventList.Instance.evtHUD.Dispatch();
     }
 

@@ -26,6 +26,20 @@ public static class GuestUtils
 
     public static float GetMoveSpeed(RoleConfigData cfg) => cfg.runSpeed;
 
+    /// <summary>
+    /// A visitor role drawn among those with the fewest visitors on the floor. There are more visitors at once than roles,
+    /// and drawn from all of them alike, three or more of one role would stand side by side much of the time.
+    /// </summary>
+    public static RoleConfigData? PickVisitorRole()
+    {
+        var roles = RoleConfig.Instance.GetGuestList();
+        if (roles.Count == 0) return null;
+        var present = GuestProcessor.manager?.modelList.Where(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST).CountBy(guest => guest.roleCfg.index).ToDictionary() ?? [];
+        var fewest = roles.Min(role => present.GetValueOrDefault(role.index));
+        var least = roles.FindAll(role => present.GetValueOrDefault(role.index) == fewest);
+        return least[RandomUtils.RandomIndex(least.Count)];
+    }
+
     public static int GetCurrentGuestCount() => GuestProcessor.manager?.modelList.Count(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST) ?? 0;
 
     public static int GetMaxGuestCount() => 20;

@@ -46,10 +46,9 @@ public sealed class TreasureTalkPriceProcessor : UIProcessor
         if (chance <= RandomUtils.RandomIndex(100) + 1) return;
         if (GetVIPCount() >= tuning.vipMax + MathF.Ceiling(TreasurePlaceUtils.GetEffect(TreasureWordType.VipPeople))) return;
 
-        var roles = RoleConfig.Instance.GetGuestList();
-        if (roles.Count == 0) return;
+        if (GuestUtils.PickVisitorRole() is not { } role) return;
         guests.guestWantBuy++;
-        guests.Add(roles[RandomUtils.RandomIndex(roles.Count)]);
+        guests.Add(role);
     }
 
     /// <summary>

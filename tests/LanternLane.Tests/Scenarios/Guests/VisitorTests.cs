@@ -71,6 +71,20 @@ public sealed class VisitorTests
     });
 
     [Fact]
+    public void A_new_visitor_comes_in_a_role_that_the_floor_shows_least() => Play(game =>
+    {
+        var roles = RoleConfig.Instance.GetGuestList();
+        foreach (var role in roles[1..]) game.Invite(role.index);
+        game.Invite(roles[1].index);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(roles[0], GuestUtils.PickVisitorRole()));
+
+        game.Invite(roles[0].index);
+        var picks = Enumerable.Range(0, 40).Select(_ => GuestUtils.PickVisitorRole()!).ToHashSet();
+        Assert.DoesNotContain(roles[1], picks);
+        Assert.True(picks.Count > 1, "the roles with the fewest visitors are drawn among, not taken in turn");
+    });
+
+    [Fact]
     public void Steps_keep_pace_with_the_ground() => Play(game =>
     {
         var visitor = game.Invite(Visitor);

@@ -34,6 +34,20 @@ public sealed class GameReport(Journal journal)
 
     public int KindsCollected { get; } = TreasureData.Instance.treasureBookMap.Count;
 
+    public int OffersInFirstHour { get; } = journal.OffersInFirstHour.Count;
+
+    /// <summary>The family's own piece, which every shop begins with, is no treasure to discover.</summary>
+    public int KindsOfferedInFirstHour { get; } = journal.OffersInFirstHour.Select(offer => offer.cfgID).Where(kind => kind != GlobalData.DEFAULT_TREASURE_ID).Distinct().Count();
+
+    /// <summary>The share of the time that three or more visitors of one role were on the floor at once, in the first hour and in all.</summary>
+    public double CrowdedShareInFirstHour { get; } = Share(journal.FloorLooksInFirstHour);
+
+    public double CrowdedShare { get; } = Share(journal.FloorLooks);
+
+    public int MostVisitors { get; } = journal.MostVisitors;
+
+    public int MostOfOneRole { get; } = journal.MostOfOneRole;
+
     public int Purchases { get; } = journal.Purchases.Count;
 
     public int Appraisals { get; } = journal.Appraisals.Count;
@@ -68,6 +82,8 @@ public sealed class GameReport(Journal journal)
         .Max(levels => levels.Min());
 
     private long CashFrom(string source) => CashBySource.GetValueOrDefault(source);
+
+    private static double Share((int Looks, int Crowded) looks) => Math.Round((double)looks.Crowded / Math.Max(1, looks.Looks), 3);
 
     private static double? Minutes(double? seconds) => seconds is { } time ? Math.Round(time / 60, 1) : null;
 

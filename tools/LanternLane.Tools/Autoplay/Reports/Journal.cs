@@ -8,6 +8,11 @@ public sealed class Journal
 {
     private const double SampleSeconds = 30;
 
+    private const double FirstHour = 3600;
+
+    /// <summary>So many visitors of one role on the floor at once are a crowd.</summary>
+    private const int Crowd = 3;
+
     /// <summary>Two idle spells with no more than a glance between them are one.</summary>
     private const double Glance = 0.5;
 
@@ -15,6 +20,7 @@ public sealed class Journal
 
     private readonly HeadlessHost _host;
     private long _passiveIncome;
+    private double _lastLook = double.NegativeInfinity;
 
     internal Journal(HeadlessHost host)
     {
@@ -38,6 +44,19 @@ public sealed class Journal
     public List<(long Price, long Claim)> FakeSales { get; } = [];
 
     public List<(double From, double To)> IdleSpells { get; } = [];
+
+    /// <summary>What sellers brought in the first hour.</summary>
+    public HashSet<TreasureAbstractData> OffersInFirstHour { get; } = [];
+
+    /// <summary>Seconds of looking at the floor, and how many of them showed a crowd of one role: in the first hour, and in all.</summary>
+    public (int Looks, int Crowded) FloorLooksInFirstHour { get; private set; }
+
+    public (int Looks, int Crowded) FloorLooks { get; private set; }
+
+    /// <summary>The most visitors, and the most of one role, that were ever on the floor at once.</summary>
+    public int MostVisitors { get; private set; }
+
+    public int MostOfOneRole { get; private set; }
 
     /// <summary>What each chore, and each income that needs no tap, has added to the cash or taken from it.</summary>
     public SortedDictionary<string, long> CashBySource { get; } = [];
@@ -71,6 +90,23 @@ public sealed class Journal
         if (!GlobalLevelManager.Instance.CanGetExpInThisCity() && Shop.NextArea is null && Shop.MissionGroup is null) FinishTime ??= _host.Elapsed;
         if (_host.Elapsed >= Samples.Count * SampleSeconds) Samples.Add(new Sample(_host.Elapsed, Shop.Level, Shop.Cash, Earned));
     }
+
+    /// <summary>Looks at the offers and the floor once a second of play.</summary>
+    internal void NoteFloor()
+    {
+        if (_host.Elapsed - _lastLook < 1) return;
+        _lastLook = _host.Elapsed;
+        if (_host.Elapsed < FirstHour) OffersInFirstHour.UnionWith(TreasureCacheQueue.Existing?.dataList ?? []);
+        if (GuestProcessor.manager is not { } guests) return;
+        var visitors = guests.modelList.Where(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST).ToList();
+        int most = visitors.CountBy(guest => guest.roleCfg.index).Select(role => role.Value).DefaultIfEmpty().Max();
+        (MostVisitors, MostOfOneRole) = (Math.Max(MostVisitors, visitors.Count), Math.Max(MostOfOneRole, most));
+        FloorLooks = Look(FloorLooks, most);
+        if (_host.Elapsed < FirstHour) FloorLooksInFirstHour = Look(FloorLooksInFirstHour, most);
+    }
+
+    private static (int Looks, int Crowded) Look((int Looks, int Crowded) looks, int mostOfOneRole) =>
+        (looks.Looks + 1, looks.Crowded + (mostOfOneRole >= Crowd ? 1 : 0));
 
     private void BookPassive(string source, long amount)
     {
