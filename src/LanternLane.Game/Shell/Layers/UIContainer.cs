@@ -31,7 +31,8 @@ public class UIContainer(Node world, Node menu, Node popUp, Node loading)
 
     public virtual void RemovePopUp(Node obj, bool needDestroy) => _popUp.Remove(obj, needDestroy);
 
-    public virtual void AddMenu(Node obj) => _menu.Add(obj, () => RemoveMenu(obj, false));
+    /// <param name="underneath">Below all that the layer holds, such as the HUD, rather than on top of it.</param>
+    public virtual void AddMenu(Node obj, bool underneath = false) => _menu.Add(obj, () => RemoveMenu(obj, false), underneath);
 
     public virtual void RemoveMenu(Node obj, bool needDestroy) => _menu.Remove(obj, needDestroy);
 
@@ -69,12 +70,13 @@ public class UIContainer(Node world, Node menu, Node popUp, Node loading)
 
         public Node Root => root;
 
-        public void Add(Node obj, Action onDestroyed)
+        public void Add(Node obj, Action onDestroyed, bool underneath = false)
         {
             _list.Remove(obj);
             _list.Add(obj);
             if (obj.Get<DestroyCallback>() == null) obj.Add<DestroyCallback>().callback = onDestroyed;
             obj.SetParent(root);
+            if (underneath) obj.SiblingIndex = 0;
         }
 
         public void Remove(Node obj, bool needDestroy)

@@ -12,9 +12,9 @@ public sealed class UISortingContainer(Node world, Node menu, Node popUp, Node l
         sortingTree.Rebuild();
     }
 
-    public override void AddMenu(Node obj)
+    public override void AddMenu(Node obj, bool underneath = false)
     {
-        base.AddMenu(obj);
+        base.AddMenu(obj, underneath);
         sortingTree.Rebuild();
     }
 
