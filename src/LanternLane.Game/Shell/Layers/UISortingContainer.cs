@@ -18,9 +18,9 @@ public sealed class UISortingContainer(Node world, Node menu, Node popUp, Node l
         sortingTree.Rebuild();
     }
 
-    public override void AddLoading(Node obj)
+    public override void AddLoading(Node obj, bool aboveAll = false)
     {
-        base.AddLoading(obj);
+        base.AddLoading(obj, aboveAll);
         sortingTree.Rebuild();
     }
 
