@@ -114,7 +114,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void Flying_currency_lets_taps_through_and_leaves_nothing_behind() => Scenario.InShop(game =>
+    public void Flying_currency_lets_taps_through_rises_under_the_HUD_and_leaves_nothing_behind() => Scenario.InShop(game =>
     {
         var button = game.Widget("ui_hud/btnBank");
         for (var round = 0; round < 2; round++)
@@ -124,6 +124,8 @@ public sealed class HudTests
             CommonFloatUI.ShowFloat(CurrencyType.Money, 7, Vector2.Zero);
             game.Frames();
             Assert.True(game.Shows("+7") && game.Widget(button.Name).Tappable);
+            List<Node> menu = [.. LayerManager.instance.uiContainer.GetMenuLayer().Children];
+            Assert.InRange(menu.IndexOf(Stage.Find<UIScreenFloatMoney>()!.Node), 0, menu.IndexOf(Stage.Find<UIHUD>()!.Node) - 1);
             Assert.False(CommonUI.HasUIInPopUp());
             game.Wait(1.2);
             Assert.True(game.Shows("+1.5K") && game.Shows("<color=#ff0000>-3</color>"));

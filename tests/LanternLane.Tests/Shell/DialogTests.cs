@@ -95,6 +95,21 @@ public sealed class DialogTests
     });
 
     [Fact]
+    public void A_toast_stays_over_a_veil_or_card_that_joins_the_top_layer_after_it() => Scenario.InShop(game =>
+    {
+        CommonUI.ShowToast("提示");
+        game.Wait(0.2);
+        var toast = Stage.Find<Toast>()!.Node;
+        Node veil = new("Veil");
+        LayerManager.instance.uiContainer.AddLoading(veil);
+        Assert.Equal([veil, toast], toast.Parent!.Children.TakeLast(2));
+
+        LayerManager.instance.uiContainer.RemoveLoading(toast, needDestroy: false);
+        LayerManager.instance.uiContainer.AddLoading(new Node("Card"));
+        Assert.Equal("Card", veil.Parent!.Children[^1].Name);
+    });
+
+    [Fact]
     public void The_plain_quit_needs_two_presses_within_two_seconds() => Sandbox.RunOnce(rig =>
     {
         new Node("quit").Add<GameQuit>();

@@ -24,7 +24,7 @@ public sealed class Toast : Component
         _isRunning = true;
     }
 
-    protected override void OnStart() => LayerManager.instance.uiContainer.AddLoading(Node);
+    protected override void OnStart() => LayerManager.instance.uiContainer.AddLoading(Node, aboveAll: true);
 
     protected override void OnUpdate()
     {

@@ -9,12 +9,12 @@ public static class CommonFloatUI
 
     private static UIContainer Layers => LayerManager.instance.uiContainer;
 
-    /// <summary>An amount that rises over an anchored position of the menu layer.</summary>
+    /// <summary>An amount that rises over an anchored position of the menu layer, under the HUD's bars and buttons.</summary>
     public static void ShowFloat(CurrencyType currency, double value, Vector2 pos)
     {
         if ((ObjectPool.Instance.Get<UIScreenFloatMoney>(UIScreenFloatMoney.GetPoolKey()) ?? Make<UIScreenFloatMoney>(TEXT_PATH)) is not { } ui) return;
         ui.onFloatCompleted = OnCloseFloat;
-        Layers.AddMenu(ui.Node);
+        Layers.AddMenu(ui.Node, underneath: true);
         ui.SetData(currency, value);
         ui.Play(pos);
     }

@@ -27,15 +27,19 @@ public class UIContainer(Node world, Node menu, Node popUp, Node loading)
 
     public Node GetWorldLayer() => _world.Root;
 
-    public virtual void AddPopUp(Node obj) => _popUp.Add(obj, () => RemovePopUp(obj, false));
+    public virtual void AddPopUp(Node obj) => _popUp.Add(obj, () => RemovePopUp(obj, false), Place.Top);
 
     public virtual void RemovePopUp(Node obj, bool needDestroy) => _popUp.Remove(obj, needDestroy);
 
-    public virtual void AddMenu(Node obj) => _menu.Add(obj, () => RemoveMenu(obj, false));
+    /// <param name="underneath">Below all that the layer holds, such as the HUD, rather than on top of it.</param>
+    public virtual void AddMenu(Node obj, bool underneath = false) =>
+        _menu.Add(obj, () => RemoveMenu(obj, false), underneath ? Place.Bottom : Place.Top);
 
     public virtual void RemoveMenu(Node obj, bool needDestroy) => _menu.Remove(obj, needDestroy);
 
-    public virtual void AddLoading(Node obj) => _loading.Add(obj, () => RemoveLoading(obj, false));
+    /// <param name="aboveAll">Stays over all that joins the layer later, as a toast stays over a mask or a video card.</param>
+    public virtual void AddLoading(Node obj, bool aboveAll = false) =>
+        _loading.Add(obj, () => RemoveLoading(obj, false), aboveAll ? Place.AboveAll : Place.Top);
 
     public virtual void RemoveLoading(Node obj, bool needDestroy) => _loading.Remove(obj, needDestroy);
 
@@ -44,7 +48,7 @@ public class UIContainer(Node world, Node menu, Node popUp, Node loading)
     {
         _world.Remove(obj, false);
         if (obj.Get<UIModelBlind>() is not { } blind) return;
-        _world.Add(obj, () => RemoveWorld(obj, skip: true));
+        _world.Add(obj, () => RemoveWorld(obj, skip: true), Place.Top);
         InsertToWorldSlibingIndex(blind);
     }
 
@@ -63,22 +67,34 @@ public class UIContainer(Node world, Node menu, Node popUp, Node loading)
         for (var i = 0; i < _blindList.Count; i++) _blindList[i].Node.SiblingIndex = i;
     }
 
+    private enum Place { Top, Bottom, AboveAll }
+
     private sealed class Layer(Node root)
     {
         private readonly List<Node> _list = [];
 
+        /// <summary>What was added above all; the rest joins the layer below them.</summary>
+        private readonly List<Node> _aboveAll = [];
+
         public Node Root => root;
 
-        public void Add(Node obj, Action onDestroyed)
+        public void Add(Node obj, Action onDestroyed, Place place)
         {
             _list.Remove(obj);
             _list.Add(obj);
+            _aboveAll.Remove(obj);
             if (obj.Get<DestroyCallback>() == null) obj.Add<DestroyCallback>().callback = onDestroyed;
             obj.SetParent(root);
+            _aboveAll.RemoveAll(node => node.Parent != root);
+            if (place == Place.Bottom) obj.SiblingIndex = 0;
+            else if (place == Place.AboveAll) obj.MoveToFront();
+            else if (_aboveAll.Count > 0) obj.SiblingIndex = _aboveAll.Min(node => node.SiblingIndex);
+            if (place == Place.AboveAll) _aboveAll.Add(obj);
         }
 
         public void Remove(Node obj, bool needDestroy)
         {
+            _aboveAll.Remove(obj);
             if (_list.Remove(obj) && needDestroy) obj.Destroy();
         }
     }

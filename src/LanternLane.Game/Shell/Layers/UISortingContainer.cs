@@ -12,15 +12,15 @@ public sealed class UISortingContainer(Node world, Node menu, Node popUp, Node l
         sortingTree.Rebuild();
     }
 
-    public override void AddMenu(Node obj)
+    public override void AddMenu(Node obj, bool underneath = false)
     {
-        base.AddMenu(obj);
+        base.AddMenu(obj, underneath);
         sortingTree.Rebuild();
     }
 
-    public override void AddLoading(Node obj)
+    public override void AddLoading(Node obj, bool aboveAll = false)
     {
-        base.AddLoading(obj);
+        base.AddLoading(obj, aboveAll);
         sortingTree.Rebuild();
     }
 

@@ -109,22 +109,47 @@ public sealed class CollectionTests
         shop.Locale = locale;
         shop.RunInShop(game =>
         {
-            var words = TreasureWordConfig.Instance.Rows.Cast<TreasureWordConfigData>().DistinctBy(word => word.id);
-            int[] longest = [.. words.Where(word => word.naming == 1).OrderByDescending(word => Tr.Text(word.name).Length).Take(3).Select(word => word.id)];
+            var vip = game.Invite(GuestShop.Visitor + 1);
+            var stand = Stage.Find<InterestTreasure>()!;
             foreach (var kind in TreasureConfig.Instance.allList)
             {
                 foreach (var id in Store.treasureMap.Keys.ToList()) Store.RemoveTreasure(id);
-                var piece = Own(kind.index, longest);
+                var piece = Own(kind.index, LongestName(kind));
+                (vip.soul.treasureVIPLooked, SpecialData.Instance.mrWangData) = (piece, new() { treasure = piece });
                 new MEvent_TreasureBankUIOpen().Dispatch();
                 new MEvent_TreasurePlaceUIOpen { interactionData = SceneData.Instance.GetInteract(FirstStand + kind.size - 1)! }.Dispatch();
+                new MEvent_TreasureDonateSelectUIOpen { donateCfg = DonationConfig.Instance.donationList[0] }.Dispatch();
+                new MEvent_OrderUISelectOpen { order = new() { selectType = OrderConst.TYPE_TREASURE, selectValue = kind.index } }.Dispatch();
                 new MEvent_TreasureCheckUIEntryOpen { data = piece }.Dispatch();
                 new MEvent_TreasureDetailUIOpen { data = piece }.Dispatch();
+                new MEvent_TreasureGetUIOpen { data = piece }.Dispatch();
                 new MEvent_TreasureGetFakeUIOpen { data = piece }.Dispatch();
+                new MEvent_SpecialUISendGoodsOpen().Dispatch();
+                new MEvent_TreasureUITalkSaleOpen { model = vip, point = stand }.Dispatch();
                 new MEvent_TreasureWordListUIOpen { data = piece }.Dispatch();
                 game.SendAndSettle(new MEvent_TreasureBookDetailUIOpen { data = Store.treasureBookMap[kind.index] });
-                Assert.Equal(4, game.Widgets.Count(widget => widget.Name.EndsWith("/textName") && widget.Text == TreasureUtils.GetName(piece)));
+                Assert.Equal(9, game.Widgets.Count(widget => widget.Name.EndsWith("/textName") && widget.Text == TreasureUtils.GetName(piece)));
                 Assert.Empty(game.Widgets.Where(widget => widget.Overflow).Select(widget => $"{widget.Name}: {widget.Text}"));
+                new MEvent_TreasureUITalkSaleClose().Dispatch();
             }
         });
+    }
+
+    /// <summary>The real words that give a kind its longest name: any naming word of each pool, or none, and each bonus word or not.</summary>
+    private static int[] LongestName(TreasureConfigData kind)
+    {
+        IEnumerable<int[]> choices = [[]];
+        foreach (var pool in kind.keyWordArr)
+        {
+            int[] naming = [.. Words(pool).Where(word => word.naming == 1).Select(word => word.id)];
+            choices = [.. choices.SelectMany(words => naming.Select(id => (int[])[.. words, id]).Append(words))];
+        }
+        foreach (var pool in kind.extraWordArr)
+        {
+            if (Words(pool).FirstOrDefault() is { } bonus) choices = [.. choices.SelectMany(words => (int[][])[words, [.. words, bonus.id]])];
+        }
+        return choices.MaxBy(words => TreasureUtils.GetName(Piece(kind.index, words)).Length)!;
+
+        static List<TreasureWordConfigData> Words(int pool) => TreasureWordConfig.Instance.TryGetCfgs(pool, out var words) ? words : [];
     }
 }
