@@ -53,7 +53,7 @@ public sealed class MissionGeneractor
     }
 
     /// <summary>A grade is named by its word, as the orders and the book name it.</summary>
-    private static object GradeName(long grade) => (grade is > 0 and <= int.MaxValue ? OrderUtils.GetTreasureLvStr((int)grade) : null) ?? (object)grade;
+    private static object GradeName(long grade) => (grade is > 0 and <= int.MaxValue ? TreasureUtils.GetLevelName((int)grade) : null) ?? (object)grade;
 
     private static MissionCreateAction Counting(Func<long> progress, Func<long, object>? shown = null) => (cfgData, map, arguments) =>
     {

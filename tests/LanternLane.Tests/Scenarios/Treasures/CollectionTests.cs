@@ -53,7 +53,7 @@ public sealed class CollectionTests
     });
 
     [Fact]
-    public void Grade_marks_and_fake_stamps_follow_a_language_switch_on_every_open_panel()
+    public void Grade_marks_with_their_names_and_fake_stamps_follow_a_language_switch_on_every_open_panel()
     {
         using var shop = Open();
         shop.Locale = "en";
@@ -61,6 +61,7 @@ public sealed class CollectionTests
         {
             Own(Cup).isFake = true;
             game.SendAndSettle(new MEvent_TreasureBookUIOpen());
+            Assert.Equal(["Humble", "Common", "Good", "Fine", "Superb", "Fabled"], game.TextsOf("UITreasureBook/Grade"));
             game.SendAndSettle(new MEvent_TreasureBankUIOpen());
             foreach (var (language, suffix) in new[] { (LanguageEnum.Chinese, "_zh"), (LanguageEnum.ChineseTraditional, ""), (LanguageEnum.English, "") })
             {
@@ -77,6 +78,8 @@ public sealed class CollectionTests
             LocalizationUtils.RefreshLanguage();
             game.SendAndSettle(new MEvent_TreasureBankUIOpen());
             Assert.Contains("UI/RawRes/atlas_treasure/treasure_lv_icon1_zh", Marks());
+            game.TapAndSettle("UITreasureBankCell/btnSelf");
+            Assert.StartsWith("品质:劣\n", game.Text("UITreasureBankDetail/textDesc"));
             Assert.DoesNotContain(Marks(), mark => !mark.EndsWith("_zh", StringComparison.Ordinal));
         });
 
