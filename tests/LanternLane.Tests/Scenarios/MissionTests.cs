@@ -70,6 +70,19 @@ public sealed class MissionTests
         });
     }
 
+    [Fact]
+    public void A_grade_mission_names_the_grade_by_the_word_that_the_orders_and_the_book_use() => Scenario.InShop(_ =>
+    {
+        var condition = MissionConditionConfig.Instance.GetCfg(MissionConst.TREASURE_LV)!;
+        foreach (var (language, name) in new[] { (LanguageEnum.English, "Buy a piece of Good grade"), (LanguageEnum.Chinese, "收购一件【良】品质的珍宝") })
+        {
+            LanguageData.Language = language;
+            var entry = new MissionGeneractor().CreateShowData(condition, "", [$"{MissionConst.TREASURE_LV}", "3"])!;
+            Assert.Equal((name, 3), (entry.name, entry.progressMaxCount));
+            Assert.Contains(OrderUtils.GetTreasureLvStr(3)!, entry.name);
+        }
+    });
+
     [Theory]
     [InlineData(1, 1, new[] { false, true }), InlineData(2, 1, new[] { true, true }), InlineData(2, 2, new[] { false, true })]
     [InlineData(3, 1, new[] { false }), InlineData(4, 1, new bool[0])]

@@ -65,4 +65,25 @@ public sealed class ContainerTests
             Assert.Equal((name, switcher.image!.Picture!.Size), (switcher.image.Picture.Name, switcher.Node.Size));
         }
     });
+
+    [Fact]
+    public void A_picture_that_code_loads_comes_in_the_language_of_the_moment_and_keeps_its_size() => Scenario.Bare(game =>
+    {
+        const string Badge = "UI/RawRes/atlas_treasure/treasure_lv_icon";
+        var container = new Node("Container") { Size = new(50, 50) }.Add<DynamicImageContainer>();
+        var image = container.imageTarget = new Node("Image", container.Node) { Size = new(50, 50) }.Add<Image>();
+        image.Node.Add<ImageLocalizeSwitcher>();
+        LanguageData.Language = LanguageEnum.Chinese;
+        List<string> shown = [];
+        foreach (var (grade, language) in new[] { (1, LanguageEnum.Chinese), (2, LanguageEnum.Chinese), (2, LanguageEnum.ChineseTraditional), (3, LanguageEnum.ChineseTraditional) })
+        {
+            LanguageData.Language = language;
+            LocalizationUtils.RefreshImage(container.Node);
+            container.Show(Badge + grade);
+            game.Frames(3);
+            shown.Add(image.Picture!.Name);
+        }
+        Assert.Equal(["treasure_lv_icon1_zh", "treasure_lv_icon2_zh", "treasure_lv_icon2", "treasure_lv_icon3"], shown);
+        Assert.Equal(new Vector2(50, 50), image.Node.Size);
+    });
 }

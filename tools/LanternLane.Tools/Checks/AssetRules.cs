@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace LanternLane.Tools.Checks;
 
@@ -68,4 +69,38 @@ internal sealed class GlyphRule : IContentRule
         from letter in line.Item.EnumerateRunes()
         where !letter.IsAscii && !Fonts.HasGlyph(letter.Value)
         select new Problem(file, line.Index + 1, $"The font has no \"{letter}\" (U+{letter.Value:X4}); use another character.");
+}
+
+/// <summary>
+/// A localised picture comes as a pair: the English one, which templates and code name and which every other
+/// language falls back on, and its simplified Chinese sibling of the same size. A template that shows one swaps it.
+/// </summary>
+internal sealed class LocalizedPictureRule : IContentRule
+{
+    public IEnumerable<Problem> Check(ContentSource content)
+    {
+        foreach (Picture chinese in Content.LoadAll<Picture>("").Where(picture => picture.Path.EndsWith(ImageLocalizeSwitcher.ChineseSuffix, StringComparison.OrdinalIgnoreCase)))
+        {
+            string path = ImageLocalizeSwitcher.EnglishPath(chinese.Path);
+            if (Content.Load<Picture>(path) is not { } english)
+                yield return new Problem($"content/{chinese.Path}.svg", 1, $"A Chinese picture needs its English sibling \"{path}\", which is what the other languages show.");
+            else if (english.Size != chinese.Size)
+                yield return new Problem($"content/{chinese.Path}.svg", 1, $"It is {chinese.Size.X} x {chinese.Size.Y}, and its English sibling \"{path}\" {english.Size.X} x {english.Size.Y}; a swap must not change the size.");
+        }
+
+        foreach (Blueprint blueprint in content.Blueprints)
+        {
+            foreach ((string path, Type type, XElement source) in blueprint.Assets.Where(asset => asset.Type == typeof(Picture) && IsLocalized(asset.Path)))
+            {
+                if (blueprint.Components.Find(component => component.Source == source && component.Type.IsAssignableTo(typeof(Image))) is { } image &&
+                    !image.Node.ComponentTypes.Contains(typeof(ImageLocalizeSwitcher)))
+                {
+                    yield return Problem.From(source.Error($"\"{path}\" has a Chinese sibling; give this image an <ImageLocalizeSwitcher /> so that it shows the player's language."));
+                }
+            }
+        }
+    }
+
+    private static bool IsLocalized(string path) =>
+        Content.Exists(ImageLocalizeSwitcher.EnglishPath(path) + ImageLocalizeSwitcher.ChineseSuffix, typeof(Picture));
 }

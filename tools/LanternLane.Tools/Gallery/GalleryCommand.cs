@@ -61,6 +61,13 @@ public static class GalleryCommand
         if (template.Path.StartsWith("UI/Kit/", StringComparison.OrdinalIgnoreCase) && node.AnchorMin == node.AnchorMax && node.AnchorMin != new Vector2(0.5f))
             node.SetParent(new Node("Room", canvas) { Size = PanelRoom });
         foreach (Label label in node.GetAllInChildren<Label>(includeInactive: true)) label.Text = translations.GetValueOrDefault(label.Text, label.Text);
+
+        // The game swaps localised pictures when a panel starts; here the shot shows what that start would show.
+        string language = translations.Count == 0 ? LanguageEnum.Chinese : LanguageEnum.English;
+        foreach (Image image in node.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Picture is { } shown && ImageLocalizeSwitcher.LocalizedPath(shown.Path, language) is var wanted && wanted != shown.Path) image.Picture = Content.Load<Picture>(wanted);
+        }
     }
 
     private static void ShowOnFloor(Template template)

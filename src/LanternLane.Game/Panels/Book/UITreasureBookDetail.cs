@@ -8,6 +8,9 @@ public class UITreasureBookDetail : WordGridPopup
     public Label textBest = null!;
     public Label textWordList = null!;
     public DynamicImageContainer containerLevel = null!;
+
+    /// <summary>The grade's name under its mark.</summary>
+    public Label textGrade = null!;
     public DynamicImageContainer containerTreasure = null!;
 
     private TreasureBookData? _data;
@@ -25,6 +28,7 @@ public class UITreasureBookDetail : WordGridPopup
         textName.Text = Tr.Text(cfg.name);
         ShowWords(collected, cfg.lv, hasChecked: true);
         containerLevel.Show(TreasureUtils.GetLevelIcon(cfg.lv));
+        textGrade.Text = TreasureUtils.GetLevelName(cfg.lv) ?? "";
         containerTreasure.Show(TreasureUtils.GetTreasureImagePath(cfg));
 
         // The merchant can add words from outside the row's pools; those count on both sides.

@@ -17,6 +17,9 @@ public abstract class TreasureResultPanel<TClose> : Popup<TClose> where TClose :
     public Node objOnly = null!;
     public Node objReal = null!;
     public DynamicImageContainer containerLevel = null!;
+
+    /// <summary>The grade's name under its mark.</summary>
+    public Label textGrade = null!;
     public DynamicImageContainer containerTreasure = null!;
 
     public TreasureAbstractData? data { get; private set; }
@@ -41,6 +44,7 @@ public abstract class TreasureResultPanel<TClose> : Popup<TClose> where TClose :
         objOnly.Active = data.isOnly;
         objReal.Active = !data.isFake;
         containerLevel.Show(TreasureUtils.GetLevelIcon(cfg.lv));
+        textGrade.Text = TreasureUtils.GetLevelName(cfg.lv) ?? "";
         containerTreasure.Show(TreasureUtils.GetTreasureImagePath(data));
     }
 

@@ -30,6 +30,7 @@ public class UITreasureDetailPopUp : WordGridPopup
 
     private static IEnumerable<string> Figures(TreasureAbstractData data, TreasureConfigData cfg)
     {
+        if (TreasureUtils.GetLevelName(cfg.lv) is { } grade) yield return Tr.Format("品质:{0}", grade);
         yield return Tr.Format("正品:{0}", Tr.Text(data.isFake ? "否" : "是"));
         yield return Tr.Format("尺寸:{0}", Tr.Text(cfg.size == SlotSize.BIG ? "大" : "小"));
         yield return Tr.Format("真品值:{0}", TreasureCoreUtils.GetDisplayRealValue(data));

@@ -9,7 +9,7 @@ public sealed class MissionGeneractor
     private static readonly MissionCreateAction CreateCheckTimes = Counting(() => MissionData.Instance.historyCheckTimes);
     private static readonly MissionCreateAction CreateBatteryCost = Counting(() => MissionData.Instance.historyBatteryCost);
     private static readonly MissionCreateAction CreateCheckInfo = Counting(() => MissionData.Instance.historyCheckInfos);
-    private static readonly MissionCreateAction CreateTreasureLv = Counting(() => MissionData.Instance.historyTopLv);
+    private static readonly MissionCreateAction CreateTreasureLv = Counting(() => MissionData.Instance.historyTopLv, GradeName);
     private static readonly MissionCreateAction CreateBreakFake = Counting(() => MissionData.Instance.historyBreakTimes);
     private static readonly MissionCreateAction CreateKeepFake = Counting(() => MissionData.Instance.historyFakeKeep);
     private static readonly MissionCreateAction CreateOrderFinish = Counting(() => MissionData.Instance.historyOrderTimes);
@@ -52,12 +52,15 @@ public sealed class MissionGeneractor
         return entry;
     }
 
-    private static MissionCreateAction Counting(Func<long> progress) => (cfgData, map, arguments) =>
+    /// <summary>A grade is named by its word, as the orders and the book name it.</summary>
+    private static object GradeName(long grade) => (grade is > 0 and <= int.MaxValue ? TreasureUtils.GetLevelName((int)grade) : null) ?? (object)grade;
+
+    private static MissionCreateAction Counting(Func<long> progress, Func<long, object>? shown = null) => (cfgData, map, arguments) =>
     {
         long target = long.Parse(arguments[1], CultureInfo.InvariantCulture);
         return new MissionDisplayData
         {
-            name = Tr.Format(cfgData.desc, target),
+            name = Tr.Format(cfgData.desc, shown?.Invoke(target) ?? target),
             progressCount = progress(),
             progressMaxCount = target,
             cfg = cfgData,

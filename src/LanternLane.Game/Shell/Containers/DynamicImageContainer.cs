@@ -58,6 +58,7 @@ public sealed class DynamicImageContainer : Component, IDisposable
         if (spAsset != null)
         {
             image.Picture = spAsset;
+            image.Node.Get<ImageLocalizeSwitcher>()?.RefreshUI();
             image.Node.Active = true;
         }
         onCompleted?.Invoke(path, spAsset);

@@ -3,15 +3,40 @@ namespace LanternLane.Game.Shell;
 /// <summary>Pictures by language name.</summary>
 public sealed class ImageLocalizeSwitcherDictionary : Dictionary<string, Picture?>;
 
-/// <summary>Shows the picture of the current language, or else the English one.</summary>
+/// <summary>
+/// Shows the picture of the current language, or else the English one. With no map, it follows the naming of
+/// localised pictures: the path that templates and code name is the English picture, and the same path with
+/// <see cref="ChineseSuffix"/> is its simplified Chinese sibling. Whatever the image is given, that pair or a
+/// picture without a sibling, it shows the current language's one at the image's own size.
+/// </summary>
 public sealed class ImageLocalizeSwitcher : Component
 {
+    public const string ChineseSuffix = "_zh";
+
     public ImageLocalizeSwitcherDictionary spMap = [];
     public Image? image;
 
+    /// <summary>The English picture of a localised one, which is the path that stands for the pair.</summary>
+    public static string EnglishPath(string path) =>
+        path.EndsWith(ChineseSuffix, StringComparison.OrdinalIgnoreCase) ? path[..^ChineseSuffix.Length] : path;
+
+    /// <summary>The picture to show for a path in a language: its Chinese sibling in simplified Chinese, where there is one.</summary>
+    public static string LocalizedPath(string path, string language)
+    {
+        string english = EnglishPath(path);
+        return language == LanguageEnum.Chinese && Content.Exists(english + ChineseSuffix, typeof(Picture)) ? english + ChineseSuffix : english;
+    }
+
     public void RefreshUI()
     {
-        if (image == null || (spMap.GetValueOrDefault(LanguageData.Language) ?? spMap.GetValueOrDefault(LanguageEnum.English)) is not { } picture) return;
+        if (spMap.Count == 0)
+        {
+            // A template that names no pictures puts the switcher on the image itself.
+            if ((image ??= Node.Get<Image>()) is { } own) FollowNaming(own);
+            return;
+        }
+        if (image == null) return;
+        if ((spMap.GetValueOrDefault(LanguageData.Language) ?? spMap.GetValueOrDefault(LanguageEnum.English)) is not { } picture) return;
         image.Picture = picture;
         image.SetNativeSize();
     }
@@ -25,4 +50,10 @@ public sealed class ImageLocalizeSwitcher : Component
     }
 
     protected override void OnStart() => RefreshUI();
+
+    private static void FollowNaming(Image image)
+    {
+        if (image.Picture is not { } shown || LocalizedPath(shown.Path, LanguageData.Language) is var wanted && string.Equals(wanted, shown.Path, StringComparison.OrdinalIgnoreCase)) return;
+        if (Content.Load<Picture>(wanted) is { } picture) image.Picture = picture;
+    }
 }

@@ -10,7 +10,7 @@ public static class LocalizationUtils
         var table = LocalizationConfig.Instance;
         var language = LanguageData.Language;
 
-        // Pooled cells come back into the UI with the captions that they left with.
+        // Pooled cells come back into the UI with the captions and marks that they left with.
         var pool = ObjectPool.Instance.Node;
 
         // Back to the source texts first, since those are the keys of the table.
@@ -23,6 +23,7 @@ public static class LocalizationUtils
         table.ReplaceForSwitchLanguage(pool);
 
         RefreshImage(root);
+        RefreshImage(pool);
         new MEvent_HUDSwitchLanguage().Dispatch();
         CommonEventList.Instance.evtHUD.Dispatch();
     }

@@ -3,7 +3,6 @@ namespace LanternLane.Game.Treasure;
 // What the list and the chat say about an order. The placeholders have names, so they are replaced and not formatted.
 public static partial class OrderUtils
 {
-    private static readonly string[] _treasureLvStrMap = ["劣", "普", "良", "佳", "卓", "稀"];
     private static readonly string[] _treasureStyleStrMap = ["陶瓷器", "青铜器", "玉石器", "金银器", "珍玩", "饰品", "奇特品"];
 
     private static readonly Dictionary<int, string> _contentMap = new()
@@ -42,7 +41,7 @@ public static partial class OrderUtils
     public static string ReplaceTreasurePunish(string text, OrderAbstractData order) =>
         order.treasureGave is { } piece ? text.Replace("{claims}", $"{GetOrderFakePay(order, piece)}") : text;
 
-    public static string? GetTreasureLvStr(int level) => WordOf(_treasureLvStrMap, level);
+    public static string? GetTreasureLvStr(int level) => TreasureUtils.GetLevelName(level);
 
     public static string? GetTreasureStyleStr(int style) => WordOf(_treasureStyleStrMap, style);
 

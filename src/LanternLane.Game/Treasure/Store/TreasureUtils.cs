@@ -8,6 +8,9 @@ public static partial class TreasureUtils
     private const string _TREASURE_IMAGE_VISUAL_PATH = "UI/Texture/treasure/{0}_ray";
     private const int _TOP_GRADE = 6;
 
+    /// <summary>The grades' names, lowest first, as the localisation table gives them.</summary>
+    private static readonly string[] _levelNames = ["劣", "普", "良", "佳", "卓", "稀"];
+
     /// <summary>Its real value. A fake is valued like the genuine piece; one whose row is gone is worth nothing.</summary>
     public static long GetRealPrice(TreasureAbstractData data)
     {
@@ -36,6 +39,9 @@ public static partial class TreasureUtils
     public static string GetTreasureModelPath(TreasureAbstractData data) => PathOf(_TREASURE_MODEL_PATH, data.GetCfg());
 
     public static string GetLevelIcon(int lv) => $"UI/RawRes/atlas_treasure/treasure_lv_icon{Math.Clamp(lv, 1, _TOP_GRADE)}";
+
+    /// <summary>The grade's one name in the player's language, which every text and panel uses beside its mark; none for a grade without one.</summary>
+    public static string? GetLevelName(int lv) => _levelNames.ElementAtOrDefault(lv - 1) is { } word ? Tr.Text(word) : null;
 
     public static string GetWordBg(int lv) => $"UI/RawRes/atlas_common/treasure_word_bg{Math.Clamp(lv, 0, _TOP_GRADE) + 1}";
 

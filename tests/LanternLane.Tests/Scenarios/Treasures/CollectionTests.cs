@@ -53,6 +53,42 @@ public sealed class CollectionTests
     });
 
     [Fact]
+    public void Grade_marks_with_their_names_and_fake_stamps_follow_a_language_switch_on_every_open_panel()
+    {
+        using var shop = Open();
+        shop.Locale = "en";
+        shop.RunInShop(game =>
+        {
+            Own(Cup).isFake = true;
+            game.SendAndSettle(new MEvent_TreasureBookUIOpen());
+            Assert.Equal(["Humble", "Common", "Good", "Fine", "Superb", "Fabled"], game.TextsOf("UITreasureBook/Grade"));
+            game.SendAndSettle(new MEvent_TreasureBankUIOpen());
+            foreach (var (language, suffix) in new[] { (LanguageEnum.Chinese, "_zh"), (LanguageEnum.ChineseTraditional, ""), (LanguageEnum.English, "") })
+            {
+                PlayerData.Instance.language = language;
+                LocalizationUtils.RefreshLanguage();
+                Assert.Equal(
+                    ["UI/Effects/stamp_fake" + suffix, .. Enumerable.Range(1, 6).Select(grade => $"UI/RawRes/atlas_treasure/treasure_lv_icon{grade}{suffix}")],
+                    Marks().Distinct().Order(StringComparer.Ordinal));
+            }
+
+            // A badge that arrives after the switch comes in the language of the moment.
+            game.Back();
+            PlayerData.Instance.language = LanguageEnum.Chinese;
+            LocalizationUtils.RefreshLanguage();
+            game.SendAndSettle(new MEvent_TreasureBankUIOpen());
+            Assert.Contains("UI/RawRes/atlas_treasure/treasure_lv_icon1_zh", Marks());
+            game.TapAndSettle("UITreasureBankCell/btnSelf");
+            Assert.StartsWith("品质:劣\n", game.Text("UITreasureBankDetail/textDesc"));
+            Assert.DoesNotContain(Marks(), mark => !mark.EndsWith("_zh", StringComparison.Ordinal));
+        });
+
+        static IEnumerable<string> Marks() => LayerManager.instance.uiContainer.canvas.Node.GetAllInChildren<Image>()
+            .Select(image => image.Picture?.Path ?? "")
+            .Where(path => path.Contains("/treasure_lv_icon", StringComparison.Ordinal) || path.Contains("/stamp_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_book_opens_only_known_pages_and_never_counts_more_words_than_its_total()
     {
         using var shop = Open();
