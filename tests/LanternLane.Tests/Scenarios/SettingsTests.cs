@@ -5,32 +5,37 @@ public sealed class SettingsTests
     private const string Simplified = "UISettingLanguageCell/btnSelf#2";
     private const string English = "UISettingLanguageCell/btnSelf#3";
 
-    [Fact]
-    public void Back_closes_the_one_settings_panel_then_warns_then_saves_and_asks() => Scenario.InShop(game =>
+    [Theory]
+    [InlineData("zh-Hans", "再点一次退出游戏", "离开游戏?"), InlineData("en", "Click one more time to quit", "Leave the game?")]
+    public void Back_closes_the_one_settings_panel_then_warns_then_saves_and_asks(string locale, string warning, string question)
     {
-        var button = game.Widget("ui_hud/btnSettings").Node.Get<Button>()!;
-        button.Click();
-        button.Click();
-        game.Wait(0.5);
-        Assert.Single(game.Panels, "UISetting");
-        Assert.Null(game.Find("UISetting/btnRate"));
+        using var scenario = new Scenario { Locale = locale };
+        scenario.RunInShop(game =>
+        {
+            var button = game.Widget("ui_hud/btnSettings").Node.Get<Button>()!;
+            button.Click();
+            button.Click();
+            game.Wait(0.5);
+            Assert.Single(game.Panels, "UISetting");
+            Assert.Null(game.Find("UISetting/btnRate"));
 
-        game.Back();
-        game.Wait(0.1);
-        Assert.DoesNotContain(game.Panels, panel => panel is "UISetting" or "Toast");
+            game.Back();
+            game.Wait(0.1);
+            Assert.DoesNotContain(game.Panels, panel => panel is "UISetting" or "Toast");
 
-        game.Back();
-        game.Wait(1.5);
-        Assert.True(game.Shows("Click one more time to quit"));
+            game.Back();
+            game.Wait(1.5);
+            Assert.True(game.Shows(warning));
 
-        var saves = Rig.Record<MEvent_GameSaveImmediately>();
-        game.Back();
-        game.WaitFor("Confirm");
-        Assert.Single(saves);
-        Assert.True(game.Shows("离开游戏?"));
-        game.TapWhenReady("Confirm/btnEnter");
-        Assert.True(game.App.IsQuitting);
-    });
+            var saves = Rig.Record<MEvent_GameSaveImmediately>();
+            game.Back();
+            game.WaitFor("Confirm");
+            Assert.Single(saves);
+            Assert.True(game.Shows(question));
+            game.TapWhenReady("Confirm/btnEnter");
+            Assert.True(game.App.IsQuitting);
+        });
+    }
 
     [Fact]
     public void A_language_switch_reaches_every_label_and_survives_a_restart_with_the_volumes()
