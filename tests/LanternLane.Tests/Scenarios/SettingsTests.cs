@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace LanternLane.Tests.Scenarios;
 
 public sealed class SettingsTests
@@ -70,6 +72,35 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Texts_written_with_a_value_follow_a_switch_on_the_floor_and_in_the_stand_offer_and_order_panels()
+    {
+        using var shop = SellingShop.Selling();
+        shop.Locale = "en";
+        shop.RunInShop(game =>
+        {
+            SellingShop.OwnCup().OnDisplay();
+            new MEvent_OrderForceAdd { times = 1 }.Dispatch();
+            game.WaitUntil(() => TreasureCacheQueue.Instance.dataList.Count > 0);
+            game.TapAndSettle("ui_hud/btnEditMode");
+            game.TapAndSettle($"scene/stand:{GlobalData.DEFAULT_FIRST_INTERACTION}");
+
+            // Each panel covers the floor, so the others are opened as their counters would open them.
+            game.SendAndSettle(new MEvent_TreasureBuyUIOpen());
+            game.SendAndSettle(new MEvent_OrderUIOpen());
+            Assert.Superset(new HashSet<string> { "UILevelUp", "UITreasureBuy", "UIOrder" }, game.Panels.ToHashSet());
+            game.Widget("ui_hud/btnSettings").Node.Get<Button>()!.Click();
+            game.Wait(0.5);
+
+            Choose(game, Simplified);
+            Assert.DoesNotContain(Shown(game), text => Regex.IsMatch(text, "[A-Za-z]{2,}"));
+            Assert.Contains("收入+5%", Shown(game));
+            Choose(game, English);
+            Assert.DoesNotContain(Shown(game), text => Regex.IsMatch(text, @"\p{IsCJKUnifiedIdeographs}"));
+            Assert.Contains("Income +5%", Shown(game));
+        });
+    }
+
+    [Fact]
     public void What_is_heard_follows_the_sliders() => Scenario.InShop(game =>
     {
         float Peak()
@@ -104,6 +135,10 @@ public sealed class SettingsTests
         game.TapWhenReady(cell);
         game.Frames();
     }
+
+    /// <summary>Every text in view but the names of the languages, without its markup.</summary>
+    private static List<string> Shown(GameDriver game) =>
+        [.. game.Widgets.Where(widget => !widget.Name.StartsWith("UISettingLanguageCell", StringComparison.Ordinal)).Select(widget => Regex.Replace(widget.Text, "<[^>]*>", ""))];
 
     private static string[] AllTexts() =>
     [
