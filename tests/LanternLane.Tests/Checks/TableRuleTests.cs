@@ -76,7 +76,7 @@ public sealed class TableRuleTests
         ("localization", 1, "{'src_string':'<color=red>{0}件</color>','text':'{0} pieces'}", nameof(TranslationRule)),
         ("localization", 1, "{'src_string':'家传','text':'Handed-down'}", nameof(TranslationRule)),
         ("localization", Last, "{'text':'Rooster Bowl'}", nameof(TranslationRule)),
-        ("localization", 213, "{'text':'Famed-Kiln'}", nameof(TranslationRule)),
+        ("localization", 212, "{'text':'Famed-Kiln'}", nameof(TranslationRule)),
         ("area", 2, "{'name':'无人翻译过的名字'}", nameof(UntranslatedTextRule)),
     ];
 
