@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using LanternLane.Tools.Checks;
 using LanternLane.Tools.Driving;
 
 namespace LanternLane.Tools.Gallery;
@@ -23,8 +22,7 @@ public static class GalleryCommand
         using var driver = new GameDriver(new DriverOptions(data.Path), boot: false);
         var studio = new Studio(driver, folder, words);
         Dictionary<string, string> english = ReadTranslations();
-        using var content = new ContentSource();
-        IConfigTable[] tables = [.. new TableSet(content).Files.Select(file => file.Table)];
+        IConfigTable[] tables = ReadTables();
         foreach (Template template in Content.LoadAll<Template>("").Where(template => !template.Path.StartsWith("treasure/")))
         {
             string name = "templates/" + template.Path.Replace('/', '-');
@@ -48,6 +46,17 @@ public static class GalleryCommand
         JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.ContentSources, "config", "localization.json")))!.AsArray()
             .DistinctBy(row => TextOf(row, "src_string"))
             .ToDictionary(row => TextOf(row, "src_string"), row => TextOf(row, "text"));
+
+    /// <summary>Fresh copies of the tables, from which the pages take their figures.</summary>
+    private static IConfigTable[] ReadTables() =>
+    [
+        .. ConfigTables.All.Select(shipped =>
+        {
+            var table = (IConfigTable)Activator.CreateInstance(shipped.GetType())!;
+            table.TryLoad(File.ReadAllText(Path.Combine(Repository.ContentSources, table.path)), out _);
+            return table;
+        }),
+    ];
 
     private static string TextOf(JsonNode? row, string field) => ((string)row![field]!).Replace("\\n", "\n");
 
