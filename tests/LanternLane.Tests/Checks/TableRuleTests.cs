@@ -100,6 +100,27 @@ public sealed class TableRuleTests
     });
 
     [Fact]
+    public void A_picture_page_takes_its_figures_from_rows_and_fields_that_hold_them() => Isolated.Run(() =>
+    {
+        const string Page = "content/UI/guide/pages/Campaigns.xml";
+        using ContentSource content = new();
+        Assert.Empty(new TableFigureRule().Check(content));
+        string page = content.Read(Page);
+        int line = Array.FindIndex(page.Split('\n'), line => line.Contains("{marketing:1002:price}")) + 1;
+        (string Figure, string Complaint)[] cases =
+        [
+            ("300", "written out"), ("{marketing:1009:price}", "no row 1009"), ("{marketing:1002:name}", "no number \"name\""),
+            ("{market:1002:price}", "no table \"market\""), ("{marketing:1002:price*treasure:9998:exValue}", "no row 9998"),
+        ];
+        foreach ((string figure, string complaint) in cases)
+        {
+            content.Replacements[Page] = page.Replace("{marketing:1002:price}", figure);
+            Problem problem = Assert.Single(new TableFigureRule().Check(content));
+            Assert.Equal((Page, line, true), (problem.File, problem.Line, problem.Message.Contains(complaint)));
+        }
+    });
+
+    [Fact]
     public void Chinese_texts_are_found_in_string_literals_and_not_in_comments()
     {
         const string code = """

@@ -78,7 +78,7 @@ public sealed class DialogTests
 
         game.Back();
         game.Wait(0.2);
-        Assert.True(game.IsOpen("Alert") && game.Shows("Click one more time to quit"));
+        Assert.True(game.IsOpen("Alert") && game.Shows("再点一次退出游戏"));
     });
 
     [Fact]

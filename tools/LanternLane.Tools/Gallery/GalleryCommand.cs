@@ -22,14 +22,15 @@ public static class GalleryCommand
         using var driver = new GameDriver(new DriverOptions(data.Path), boot: false);
         var studio = new Studio(driver, folder, words);
         Dictionary<string, string> english = ReadTranslations();
+        IConfigTable[] tables = ReadTables();
         foreach (Template template in Content.LoadAll<Template>("").Where(template => !template.Path.StartsWith("treasure/")))
         {
             string name = "templates/" + template.Path.Replace('/', '-');
             if (!template.Path.StartsWith("UI/")) studio.Shoot(name, _ => ShowOnFloor(template));
             else
             {
-                studio.Shoot(name + ".zh", canvas => ShowOnCanvas(template, canvas, []));
-                studio.Shoot(name + ".en", canvas => ShowOnCanvas(template, canvas, english));
+                studio.Shoot(name + ".zh", canvas => ShowOnCanvas(template, canvas, [], tables));
+                studio.Shoot(name + ".en", canvas => ShowOnCanvas(template, canvas, english, tables));
             }
         }
         studio.Shoot("route-map", canvas => Content.Load<Template>("UI/map/RouteMap")!.Instantiate(canvas).GetInChildren<MapConfigTree>()!.FirstBuild());
@@ -46,13 +47,24 @@ public static class GalleryCommand
             .DistinctBy(row => TextOf(row, "src_string"))
             .ToDictionary(row => TextOf(row, "src_string"), row => TextOf(row, "text"));
 
+    /// <summary>Fresh copies of the tables, from which the pages take their figures.</summary>
+    private static IConfigTable[] ReadTables() =>
+    [
+        .. ConfigTables.All.Select(shipped =>
+        {
+            var table = (IConfigTable)Activator.CreateInstance(shipped.GetType())!;
+            table.TryLoad(File.ReadAllText(Path.Combine(Repository.ContentSources, table.path)), out _);
+            return table;
+        }),
+    ];
+
     private static string TextOf(JsonNode? row, string field) => ((string)row![field]!).Replace("\\n", "\n");
 
     /// <summary>A template's looks without its game logic, which would ask for data.</summary>
     private static Node Dummy(Template template, Node? parent) =>
         template.Instantiate(parent, type => type.Assembly == typeof(Node).Assembly && type != typeof(CameraRig) || type.IsAssignableTo(typeof(Graphic)));
 
-    private static void ShowOnCanvas(Template template, Node canvas, Dictionary<string, string> translations)
+    private static void ShowOnCanvas(Template template, Node canvas, Dictionary<string, string> translations, IEnumerable<IConfigTable> tables)
     {
         Node node = Dummy(template, canvas);
         node.Active = true;
@@ -60,7 +72,8 @@ public static class GalleryCommand
         // A kit piece that keeps to an edge of its panel, as the ribbon and the close button do, is shown in a panel's room.
         if (template.Path.StartsWith("UI/Kit/", StringComparison.OrdinalIgnoreCase) && node.AnchorMin == node.AnchorMax && node.AnchorMin != new Vector2(0.5f))
             node.SetParent(new Node("Room", canvas) { Size = PanelRoom });
-        foreach (Label label in node.GetAllInChildren<Label>(includeInactive: true)) label.Text = translations.GetValueOrDefault(label.Text, label.Text);
+        foreach (Label label in node.GetAllInChildren<Label>(includeInactive: true))
+            label.Text = TableFigures.Fill(translations.GetValueOrDefault(label.Text, label.Text), tables);
 
         // The game swaps localised pictures when a panel starts; here the shot shows what that start would show.
         string language = translations.Count == 0 ? LanguageEnum.Chinese : LanguageEnum.English;

@@ -39,7 +39,11 @@ public sealed class UITreasureTalkSale : DealPanel<MEvent_TreasureUITalkSaleClos
     }
 
     /// <summary>Shows a line of the buyer's, in which "{price}" is the offer in percent.</summary>
-    public void SetTalkContent(string text) => textContent.Text = Tr.Text(text).Replace("{price}", $"{MathF.Floor(priceData.priceRate)}");
+    public void SetTalkContent(string text)
+    {
+        var price = MathF.Floor(priceData.priceRate);
+        textContent.Write(() => Tr.Text(text).Replace("{price}", $"{price}"));
+    }
 
     /// <summary>One ask too many has lost the sale.</summary>
     public void SetRejectStatus()
@@ -68,10 +72,11 @@ public sealed class UITreasureTalkSale : DealPanel<MEvent_TreasureUITalkSaleClos
 
     private void RefreshFrame()
     {
-        textName.Text = TreasureUtils.GetName(data);
+        var (piece, bold, careful) = (data, $"{priceData.GetOption1Prob():G7}", $"{priceData.GetOption2Prob():G7}");
+        textName.Write(() => TreasureUtils.GetName(piece));
         ShowTreasure();
-        textTalk1.Text = Tr.Format("大胆要价\n成功率{0}%", $"{priceData.GetOption1Prob():G7}");
-        textTalk2.Text = Tr.Format("谨慎要价\n成功率{0}%", $"{priceData.GetOption2Prob():G7}");
+        textTalk1.Write(() => Tr.Format("大胆要价\n成功率{0}%", bold));
+        textTalk2.Write(() => Tr.Format("谨慎要价\n成功率{0}%", careful));
     }
 
     private void RefreshNPC()

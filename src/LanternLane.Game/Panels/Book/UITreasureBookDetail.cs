@@ -32,7 +32,8 @@ public class UITreasureBookDetail : WordGridPopup
         containerTreasure.Show(TreasureUtils.GetTreasureImagePath(cfg));
 
         // The merchant can add words from outside the row's pools; those count on both sides.
-        textWordList.Text = Tr.Format("已收集特性:({0}/{1})", collected.Count, GetWordTotalList(cfg).Union(collected).Count());
+        var (found, total) = (collected.Count, GetWordTotalList(cfg).Union(collected).Count());
+        textWordList.Write(() => Tr.Format("已收集特性:({0}/{1})", found, total));
         textDesc.Text = Tr.Text(cfg.describe);
         textBest.Text = $"{_data.bestPrice}";
     }

@@ -9,7 +9,8 @@ public static class LockedFace
         var levels = GlobalLevelManager.Instance;
         var isUnlocked = levels.IsUnlockFunc(function, $"{entry}");
         (objUnlock.Active, objLock.Active) = (isUnlocked, !isUnlocked);
-        if (!isUnlocked) textLock.Text = Tr.Format("等级{0}解锁", levels.GetUnlockLevel(function, $"{entry}"));
+        var level = levels.GetUnlockLevel(function, $"{entry}");
+        if (!isUnlocked) textLock.Write(() => Tr.Format("等级{0}解锁", level));
         return isUnlocked;
     }
 }

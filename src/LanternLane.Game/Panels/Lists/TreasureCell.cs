@@ -10,11 +10,12 @@ public abstract class TreasureCell<TPanel> : LoopCell<TreasureAbstractData, TPan
     /// <summary>The grade's icon, in the cells that show it.</summary>
     public DynamicImageContainer? containerLevel;
 
-    protected virtual string ShownName => TreasureUtils.GetName(data);
+    protected virtual string NameOf(TreasureAbstractData piece) => TreasureUtils.GetName(piece);
 
     public override void RefreshUI()
     {
-        textName.Text = ShownName;
+        var piece = data;
+        textName.Write(() => NameOf(piece));
         containerImage.Show(TreasureUtils.GetTreasureImagePath(data));
         if (data.GetCfg() is { } cfg) containerLevel?.Show(TreasureUtils.GetLevelIcon(cfg.lv));
     }

@@ -26,8 +26,8 @@ public sealed class UITreasureMarketingCell : Component
         if (!LockedFace.Show(UnlockConfig.FUNC_MARKTETING, _cfg.index, objUnlock, objLock, textLock)) return;
         textName.Text = Tr.Text(_cfg.name);
         textPrice.Text = $"{_cfg.price}";
-        var length = Tr.Format("生效时间:{0}", TimeUtil.FormatCountdownString(_cfg.time, "D"));
-        textDesc.Text = $"{Tr.Text(_cfg.descri1)}\n{Tr.Text(_cfg.descri2)}\n{length}\n";
+        var (cfg, length) = (_cfg, TimeUtil.FormatCountdownString(_cfg.time, "D"));
+        textDesc.Write(() => $"{Tr.Text(cfg.descri1)}\n{Tr.Text(cfg.descri2)}\n{Tr.Format("生效时间:{0}", length)}\n");
     }
 
     protected override void OnStart() => btnSelf.Clicked += OnClickSelf;

@@ -24,14 +24,15 @@ public sealed class UIOrderTalkCellGuest : UIOrderTalkCell
     private void RefreshTime()
     {
         var customer = orderData.GetCfg();
-        var text = Say(step switch
+        var source = step switch
         {
             OrderConst.STEP_WAITING_TIME => customer?.bookingText,
             OrderConst.STEP_WAITING_DEAL => customer?.orderText,
             OrderConst.STEP_ACCEPT_FEEDBACK => customer?.yesText,
             _ => null,
-        });
-        textContent.Text = text.Length > 0 && OrderUtils.GetWaitingTime(orderData) is { } left ? $"{text}\n{Tr.Format("订单时间:{0}", left)}" : text;
+        };
+        var left = OrderUtils.GetWaitingTime(orderData);
+        textContent.Write(() => Say(source) is { Length: > 0 } text && left != null ? $"{text}\n{Tr.Format("订单时间:{0}", left)}" : Say(source));
     }
 }
 
@@ -43,7 +44,7 @@ public sealed class UIOrderTalkCellFake : UIOrderTalkCell
 
     protected override void RefreshUI()
     {
-        textContent.Text = Say(orderData.GetCfg()?.claims);
+        textContent.Write(() => Say(orderData.GetCfg()?.claims));
         btnPay.Interactable = IsLast;
     }
 
@@ -55,5 +56,5 @@ public sealed class UIOrderTalkCellRefuseFeedback : UIOrderTalkCell
 {
     public Label textContent = null!;
 
-    protected override void RefreshUI() => textContent.Text = Say(orderData.GetCfg()?.noText);
+    protected override void RefreshUI() => textContent.Write(() => Say(orderData.GetCfg()?.noText));
 }

@@ -50,9 +50,10 @@ public sealed class UIOrderCell : Component
             return;
         }
         textName.Text = Tr.Text(customer.name);
-        textContent.Text = OrderUtils.GetOrderShortContent(data);
+        var (order, offered) = (data, data.priceTimes);
+        textContent.Write(() => OrderUtils.GetOrderShortContent(order));
         containerHead.Show(customer.avatar);
-        textPrice.Text = Tr.Format("出价:{0}%", data.priceTimes);
+        textPrice.Write(() => Tr.Format("出价:{0}%", offered));
         RefreshTime();
         // A finished order wants nothing more, so it has nothing to be in stock for.
         var inStock = !data.IsFinished() && OrderUtils.GetTreasureList(data).Count > 0;

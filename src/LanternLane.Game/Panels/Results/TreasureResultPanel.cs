@@ -37,9 +37,10 @@ public abstract class TreasureResultPanel<TClose> : Popup<TClose> where TClose :
         if (data == null) return;
         ShowVerdict(data);
         if (data.GetCfg() is not { } cfg) return;
-        textName.Text = TreasureUtils.GetName(data);
+        var (piece, appearance) = (data, data.GetAppearance());
+        textName.Write(() => TreasureUtils.GetName(piece));
         textPrice.Text = $"${TreasureUtils.GetRealPrice(data)}";
-        textValue.Text = Tr.Format("品相:{0}", data.GetAppearance());
+        textValue.Write(() => Tr.Format("品相:{0}", appearance));
         textPay.Text = $"${TreasureUtils.GetDisplayPrice(data)}";
         objOnly.Active = data.isOnly;
         objReal.Active = !data.isFake;

@@ -19,12 +19,12 @@ public class UITreasureDetailPopUp : WordGridPopup
 
     public virtual void RefreshUI()
     {
-        if (_data?.GetCfg() is not { } cfg) return;
-        textName.Text = TreasureUtils.GetName(_data);
+        if (_data is not { } piece || piece.GetCfg() is not { } cfg) return;
+        textName.Write(() => TreasureUtils.GetName(piece));
         ShowWords(_data.GetWords(), cfg.lv, _data.hasChecked);
         containerLevel.Show(TreasureUtils.GetLevelIcon(cfg.lv));
         containerTreasure.Show(TreasureUtils.GetTreasureImagePath(_data));
-        textDesc.Text = string.Concat(Figures(_data, cfg).Select(line => line + "\n"));
+        textDesc.Write(() => string.Concat(Figures(piece, cfg).Select(line => line + "\n")));
         objOnly.Active = _data.isOnly;
     }
 

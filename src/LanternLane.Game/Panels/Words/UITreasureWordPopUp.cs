@@ -17,12 +17,12 @@ public sealed class UITreasureWordPopUp : Popup<MEvent_TreasureWordPopUpClose>
     {
         if (!TreasureWordConfig.Instance.TryGetCfg(wordID, out var word)) return;
         textName.Text = Tr.Text(word.name);
-        textWord.Text = string.Concat(Figures(word, treasureLv).Select(line => line + "\n"));
+        textWord.Write(() => string.Concat(Figures(word, treasureLv).Select(line => line + "\n")));
         textDetail.Text = Tr.Text(word.description);
 
         objSpecial.Active = word.effID != 0;
         rectRoot.Size = rectRoot.Size with { Y = objSpecial.Active ? _EFFECT_HEIGHT : _PLAIN_HEIGHT };
-        if (objSpecial.Active) textEffect.Text = hasChecked ? EffectOf(word) : Tr.Text("未通过鉴定,特殊效果已失效");
+        if (objSpecial.Active) textEffect.Write(() => hasChecked ? EffectOf(word) : Tr.Text("未通过鉴定,特殊效果已失效"));
     }
 
     private static IEnumerable<string> Figures(TreasureWordConfigData word, int treasureLv)

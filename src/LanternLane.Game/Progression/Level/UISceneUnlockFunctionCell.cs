@@ -13,7 +13,8 @@ public sealed class UISceneUnlockFunctionCell : Component
     {
         _cfg = cfg;
         if (_cfg is null) return;
-        textContent.Text = Tr.Format("解锁功能{0}", $"\n<color=#FBE005>\"{Tr.Text(_cfg.name)}\"</color>");
+        var name = _cfg.name;
+        textContent.Write(() => Tr.Format("解锁功能{0}", $"\n<color=#FBE005>\"{Tr.Text(name)}\"</color>"));
         imageIcon.Picture = Content.Load<Picture>("UI/Icons/" + IconOf(_cfg.index));
         RefreshButton();
     }

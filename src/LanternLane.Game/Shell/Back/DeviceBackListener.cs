@@ -22,7 +22,7 @@ public sealed class DeviceBackListener : ComponentSingleton<DeviceBackListener>
     {
         if (!Controls.BackPressed || OfferToHandlers()) return;
         if (_quitPress.IsSecond()) OfferToQuit();
-        else CommonUI.ShowToast("Click one more time to quit");
+        else CommonUI.ShowToast(Tr.Text("再点一次退出游戏"));
     }
 
     private static bool IsUsable((object Target, Action? Callback) handler) =>

@@ -46,7 +46,7 @@ public sealed partial class UIHUD : Component
         if (isWritten && btnLevelUp.Node.Active) return;
         if (!isWritten || _lastLevel != player.level)
         {
-            textLevel.Text = levels.CanGetExpInThisCity() ? Tr.Format("等级{0}", player.level) : Tr.Text("最大");
+            textLevel.Write(() => levels.CanGetExpInThisCity() ? Tr.Format("等级{0}", player.level) : Tr.Text("最大"));
             (_lastLevel, _lastLanguage) = (player.level, LanguageData.Language);
         }
         imageLevelExp.Fill = levels.GetCurrentLvCfg() is { exp: > 0 } row ? (float)player.levelExp / row.exp : 1;
@@ -70,7 +70,7 @@ public sealed partial class UIHUD : Component
         var arrival = SpecialData.Instance.nextSendGoodsTime;
         if (arrival == SpecialData.NO_VISIT) return;
         var remaining = arrival - TimeUtil.share2019TimeSec;
-        textMrWangTime.Text = remaining > 0 ? TimeUtil.FormatCountdownString(remaining, "D") : Tr.Text("去看看");
+        textMrWangTime.Write(() => remaining > 0 ? TimeUtil.FormatCountdownString(remaining, "D") : Tr.Text("去看看"));
     }
 
     protected override void OnStart()

@@ -13,6 +13,9 @@ public static class LocalizationUtils
         // Pooled cells come back into the UI with the captions and marks that they left with.
         var pool = ObjectPool.Instance.Node;
 
+        // Composed texts are no keys of the table: they are written again once the new table is in.
+        var composed = Tr.ComposedUnder(root).Concat(Tr.ComposedUnder(pool)).ToList();
+
         // Back to the source texts first, since those are the keys of the table.
         LanguageData.Language = LanguageEnum.Chinese;
         table.ReplaceForSwitchLanguage(root);
@@ -21,6 +24,7 @@ public static class LocalizationUtils
         table.Init();
         table.ReplaceForSwitchLanguage(root);
         table.ReplaceForSwitchLanguage(pool);
+        foreach (var rewrite in composed) rewrite();
 
         RefreshImage(root);
         RefreshImage(pool);

@@ -51,7 +51,9 @@ public sealed class VideoCard : Component
     {
         imageProgress.Fill = _watched / SECONDS;
         var seconds = (int)MathF.Ceiling(SECONDS - _watched);
-        if (seconds != _shownSeconds) textCountdown.Text = Tr.Format("{0}秒后获得奖励", _shownSeconds = seconds);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        textCountdown.Write(() => Tr.Format("{0}秒后获得奖励", seconds));
     }
 
     /// <summary>A press takes its handler off the stack, so this one puts itself back.</summary>

@@ -22,7 +22,7 @@ public sealed class UIAreaUnlock : Popup<MEvent_UIAreaUnlockClose>
     public void RefreshUI()
     {
         if (_areaData?.GetCfg() is not { } cfg) return;
-        textDesc.Text = Tr.Format("解锁区域:\n{0}", Tr.Text(cfg.name));
+        textDesc.Write(() => Tr.Format("解锁区域:\n{0}", Tr.Text(cfg.name)));
         textUnlockPrice.Text = DisplayUtils.ToSIPrefix(cfg.costMoney);
         textUnlockHonor.Text = DisplayUtils.ToSIPrefix(cfg.costGlory);
         foreach (var (id, preview) in previews) preview.Active = id == cfg.index;

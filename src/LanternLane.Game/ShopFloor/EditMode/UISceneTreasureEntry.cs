@@ -30,7 +30,7 @@ public sealed class UISceneTreasureEntry : Component, IRecycle
 
         // The rate is binary: 5 % is a hair short of 0.05 and must not be floored to 4.
         var percent = Math.Floor(Math.Round(GuestUtils.GetTreasureIncomeExtraRate(cfg) * 100.0, 3));
-        textValue.Text = Tr.Format("收入+{0}%", percent);
+        textValue.Write(() => Tr.Format("收入+{0}%", percent));
         objValue.Active = true;
     }
 

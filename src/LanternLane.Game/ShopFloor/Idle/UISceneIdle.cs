@@ -13,8 +13,8 @@ public sealed class UISceneIdle : Popup
     public void InitData(long time, double reward)
     {
         textReward.Text = DisplayUtils.ToSIPrefix(reward);
-        textRemainTime.Text = $"{Tr.Text("离开时间:")}<color=#ff0000><size=35>{IdleIncome.FormatAwayTime(time)}</size></color>";
-        textIdleMaxHours.Text = Tr.Format("离线收益最多{0}小时", GlobalConfig.Instance.idleMaxTime / 3600);
+        textRemainTime.Write(() => $"{Tr.Text("离开时间:")}<color=#ff0000><size=35>{IdleIncome.FormatAwayTime(time)}</size></color>");
+        textIdleMaxHours.Write(() => Tr.Format("离线收益最多{0}小时", GlobalConfig.Instance.idleMaxTime / 3600));
         textGoldCost.Text = DisplayUtils.ToSIPrefix(GlobalConfig.Instance.idleRewardTimesCost);
     }
 

@@ -54,9 +54,10 @@ public sealed class UIMrWangSendGoods : Popup<MEvent_SpecialUISendGoodsClose>
 
     private void RefreshFrame(SpecialWangGiftData gift)
     {
-        textName.Text = TreasureUtils.GetName(gift.treasure);
+        textName.Write(() => TreasureUtils.GetName(gift.treasure));
         textPrice.Text = $"{TreasureUtils.GetRealPrice(gift.treasure)}";
-        textStatus.Text = Tr.Format("线索点数:{0}\n剩余次数:{1}", gift.point, gift.times);
+        var (points, times) = (gift.point, gift.times);
+        textStatus.Write(() => Tr.Format("线索点数:{0}\n剩余次数:{1}", points, times));
         objOnly.Active = gift.treasure.isOnly;
         containerTreasure.Show(TreasureUtils.GetTreasureImagePath(gift.treasure));
     }
@@ -79,7 +80,7 @@ public sealed class UIMrWangSendGoods : Popup<MEvent_SpecialUISendGoodsClose>
         button.Active = SpecialWangOptionConfig.Instance.TryGetCfg(optionId, out var option);
         if (option == null) return;
         textOptionList[slot].Text = Tr.Text(option.name);
-        textCostList[slot].Text = Tr.Format("消耗点数{0}", option.cost);
+        textCostList[slot].Write(() => Tr.Format("消耗点数{0}", option.cost));
         imageOptionList[slot].Picture = styleIconMap.GetValueOrDefault(option.style);
 
         // Faded but still tappable, so that the tap can say why.

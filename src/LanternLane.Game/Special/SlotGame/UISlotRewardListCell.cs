@@ -10,7 +10,8 @@ public sealed class UISlotRewardListCell : LoopCell<SlotGameConfigData, UISlotRe
 
     public override void RefreshUI()
     {
-        textScore.Text = Tr.Format("积分:{0}", data.cost);
+        var score = data.cost;
+        textScore.Write(() => Tr.Format("积分:{0}", score));
         textReward.Text = data.style == SlotGameConfig.STYLE_TREASURE ? "x1" : data.pointArr is [var amount, ..] ? $"x{amount}" : "";
         objShiny.Active = data == dataSource.mainUI.currentScoreCfg;
 

@@ -8,7 +8,7 @@ public sealed class UITreasureBuyCell : TreasureCell<UITreasureBuyList>
     /// <summary>Marks a piece that does something for the shop when it is displayed.</summary>
     public Node objEffect = null!;
 
-    protected override string ShownName => Tr.Text(data.GetCfg()?.preIdentityName ?? "");
+    protected override string NameOf(TreasureAbstractData piece) => Tr.Text(piece.GetCfg()?.preIdentityName ?? "");
 
     public override void RefreshUI()
     {

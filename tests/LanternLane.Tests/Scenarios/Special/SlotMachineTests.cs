@@ -78,7 +78,7 @@ public sealed class SlotMachineTests
         Assert.True(game.IsOpen("UISlotWin"));
         game.Back();
         game.Wait(0.5);
-        Assert.False(game.Shows("Click one more time to quit"));
+        Assert.False(game.Shows("再点一次退出游戏"));
         game.Tap(new Vector2(360, 100));
         Assert.False(game.IsOpen("UISlotWin"));
     });

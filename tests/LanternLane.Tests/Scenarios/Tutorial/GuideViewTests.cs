@@ -32,6 +32,28 @@ public sealed class GuideViewTests
         Assert.False(view.textDialogLeft.IsTyping);
     });
 
+    [Theory]
+    [InlineData("en"), InlineData("zh-Hans")]
+    public void The_figures_of_the_picture_pages_are_the_tables_own(string locale)
+    {
+        using var shop = new Scenario { Locale = locale }
+            .Edit<MarketingConfigData>("marketing", rows => rows.Single(row => row.index == 1002).price = 321)
+            .Edit<MissionLevelConfigData>("mission_promotion", rows => rows[0].reward = 17)
+            .Edit<TreasureConfigData>("treasure", rows => rows.Single(row => row.index == 9999).exValue = 6)
+            .Edit<DonationConfigData>("donatiom", rows => rows[0].type1 = 3);
+        shop.RunInShop(game =>
+        {
+            game.SendAndSettle(new MEvent_GuideUIOpen { cfgArr = [6, 9, 10] });
+            Assert.Contains(game.Widgets, widget => widget.Text == "17");
+            game.TapAndSettle("UIGuide/btnNext2");
+            Assert.Contains(game.Widgets, widget => widget.Text == "321");
+            game.TapAndSettle("UIGuide/btnNext2");
+
+            // The teapot in view is worth 6 in honour, and this museum likes its style three times over.
+            Assert.Contains(game.Widgets, widget => widget.Text == "+18");
+        });
+    }
+
     private static T Show<T>() where T : Component
     {
         var view = Content.Load<Template>("UI/guide/" + typeof(T).Name)!.Instantiate<T>();

@@ -36,7 +36,17 @@ public sealed class LocalizationConfig() : BaseConfig<LocalizationConfig, Locali
 
     public bool HasString(string src_string) => ShowsSource || GetString(src_string).Length > 0;
 
-    public void ReplaceUIString(Node panelRoot) => ReplaceTexts(panelRoot, GetStringWithSelf);
+    /// <summary>Translates the texts under a root, and fills in their figures from the tables (see <see cref="TableFigures"/>).</summary>
+    public void ReplaceUIString(Node panelRoot)
+    {
+        foreach (Label label in panelRoot.GetAllInChildren<Label>(includeInactive: true))
+        {
+            if (!TableFigures.HasFigures(label.Text)) continue;
+            string source = label.Text;
+            label.Write(() => TableFigures.Fill(GetStringWithSelf(source), ConfigTables.All));
+        }
+        ReplaceTexts(panelRoot, GetStringWithSelf);
+    }
 
     /// <summary>Translates the texts under a root or, in simplified Chinese, turns translations back into their sources.</summary>
     public void ReplaceForSwitchLanguage(Node panelRoot)

@@ -18,7 +18,7 @@ public sealed class UIStandLook : Component
         if (row is null) return;
         imageStand.Picture = PictureOf(row);
         imageStand.SetNativeSize();
-        textLevel.Text = row.level == 0 ? Tr.Text("未建造") : Tr.Format("等级{0}", row.level);
-        textIncome.Text = Tr.Format("每小时+{0}", DisplayUtils.ToSIPrefix(row.income));
+        textLevel.Write(() => row.level == 0 ? Tr.Text("未建造") : Tr.Format("等级{0}", row.level));
+        textIncome.Write(() => Tr.Format("每小时+{0}", DisplayUtils.ToSIPrefix(row.income)));
     }
 }

@@ -25,8 +25,8 @@ public sealed class UIGrowthTechCell : LoopCell<int, UIGrowthTech>
         btnLevelUp.Node.Active = objPrice.Active = !objMax.Active;
         imageIcon.Picture = Content.Load<Picture>($"UI/Texture/tech/tech_{data}");
         textName.Text = Tr.Text(row.name);
-        textDesc.Text = Tr.Format(row.description, row.effect);
-        textLevel.Text = Tr.Format("等级{0}", level);
+        textDesc.Write(() => Tr.Format(row.description, row.effect));
+        textLevel.Write(() => Tr.Format("等级{0}", level));
         sliderLevel.Value = Progress.Share(level, maxLevel);
         CommonUI.RefreshCurrency((CurrencyType)row.costStyle == CurrencyType.Money ? CurrencyType.Money : CurrencyType.Honor, imageCurrency);
         textPrice.Text = DisplayUtils.ToSIPrefix(row.cost);

@@ -52,7 +52,8 @@ public sealed class UIMissionGroupCell : Component
         if (Row is not { } row) return;
         int completed = _dataList.Count(entry => entry.IsCompleted());
         textName.Text = Tr.Text(row.lvName);
-        textGet.Text = Tr.Format("({0}/{1})", completed, _dataList.Count);
+        var count = _dataList.Count;
+        textGet.Write(() => Tr.Format("({0}/{1})", completed, count));
         btnGet.Interactable = IsOpen && !_dataList.Exists(MissionManager.Instance.IsLive);
         sliderProgress.Value = Progress.Share(completed, _dataList.Count);
         CommonUI.RefreshCurrency(row.style == MissionConfig.STYLE_HONOR ? CurrencyType.Honor : CurrencyType.Money, imageIcon);
@@ -71,6 +72,7 @@ public sealed class UIMissionGroupCell : Component
     private void RefreshLock()
     {
         objLock.Active = !IsOpen;
-        textLock.Text = Tr.Format("完成上一组鉴宝任务\n并达到等级{0}解锁", Row?.openLv);
+        var level = Row?.openLv;
+        textLock.Write(() => Tr.Format("完成上一组鉴宝任务\n并达到等级{0}解锁", level));
     }
 }

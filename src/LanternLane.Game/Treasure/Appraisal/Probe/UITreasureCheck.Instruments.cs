@@ -67,7 +67,7 @@ public sealed partial class UITreasureCheck
         (long, int) now = (TimeUtil.share2019TimeSec, PlayerData.Instance.ap);
         if (now == _recoverShown) return;
         _recoverShown = now;
-        textBatteryTime.Text = TreasureUtils.GetRecoverTimeStr();
+        textBatteryTime.Write(() => TreasureUtils.GetRecoverTimeStr());
     }
 
     private void RefreshDwell()

@@ -64,9 +64,9 @@ public sealed class UITreasureCheckVfxGroup(UITreasureCheck mainUI) : IDisposabl
 
     public void PlayWordFound(TreasureGameWord point)
     {
-        var text = Tr.Text(point.isFake ? "发现信息" : "发现关键信息,完成本层鉴定");
-        if (TreasureWordConfig.Instance.TryGetCfg(point.wordId, out var word)) text += "\n" + Tr.Format("发现特性【{0}】", Tr.Text(word.name));
-        mainUI.textWordToast.Text = text;
+        var found = point.isFake ? "发现信息" : "发现关键信息,完成本层鉴定";
+        var word = TreasureWordConfig.Instance.TryGetCfg(point.wordId, out var row) ? row.name : null;
+        mainUI.textWordToast.Write(() => word == null ? Tr.Text(found) : $"{Tr.Text(found)}\n{Tr.Format("发现特性【{0}】", Tr.Text(word))}");
         mainUI.animWordToast.Node.Restart();
     }
 
