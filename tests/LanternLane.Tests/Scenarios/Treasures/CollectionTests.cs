@@ -146,12 +146,17 @@ public sealed class CollectionTests
         shop.RunInShop(game =>
         {
             var vip = game.Invite(GuestShop.Visitor + 1);
-            var stand = Stage.Find<InterestTreasure>()!;
             foreach (var kind in TreasureConfig.Instance.allList)
             {
                 foreach (var id in Store.treasureMap.Keys.ToList()) Store.RemoveTreasure(id);
                 var piece = Own(kind.index, LongestName(kind));
                 (vip.soul.treasureVIPLooked, SpecialData.Instance.mrWangData) = (piece, new() { treasure = piece });
+
+                // A haggle opens only for a buyer who waits at a stand that still shows the piece.
+                var shownOn = SceneData.Instance.GetInteract(FirstStand + kind.size - 1)!;
+                new MEvent_TreasureSendPlace { interactData = shownOn, treasureData = piece }.Dispatch();
+                var stand = Stage.FindAll<InterestTreasure>().Single(point => point.interaction?.interactionID == shownOn.index);
+                stand.ModelVIPBuy(vip);
                 new MEvent_TreasureBankUIOpen().Dispatch();
                 new MEvent_TreasurePlaceUIOpen { interactionData = SceneData.Instance.GetInteract(FirstStand + kind.size - 1)! }.Dispatch();
                 new MEvent_TreasureDonateSelectUIOpen { donateCfg = DonationConfig.Instance.donationList[0] }.Dispatch();
