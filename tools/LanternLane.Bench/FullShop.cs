@@ -18,6 +18,7 @@ internal static class FullShop
         using GameDriver game = Launch(data);
         game.EnterShop();
         while (!GlobalLevelConfig.Instance.IsMaxLevel(PlayerData.Instance.level)) PlayerData.Instance.level++;
+        PlayerData.Instance.levelSeen = PlayerData.Instance.level;
         SceneData.Instance.cash = PlayerData.Instance.honor = 100_000_000;
         PlayerData.Instance.batteryPowerCost = GlobalConfig.Instance.slotCostPower;
         foreach (var hint in typeof(GuideTriggerConst).GetFields()) PlayerData.Instance.guideTriggerMap[(int)hint.GetRawConstantValue()!] = 1;
