@@ -28,6 +28,9 @@ internal sealed class Compositor : IDisposable
     /// <summary>The last frame left out no picture.</summary>
     public bool IsComplete => !_rasters.HasMissed;
 
+    /// <summary>The pixels of the pictures that are kept, which never pass their budget.</summary>
+    public long CachedBytes => _rasters.Bytes;
+
     /// <param name="live">A player is waiting: another size may stand in for a picture, and one that takes too long is left out.</param>
     public void Draw(SKCanvas canvas, Viewport viewport, bool live)
     {

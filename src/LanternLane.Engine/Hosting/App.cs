@@ -51,6 +51,9 @@ public sealed class App : IDisposable
     /// <summary>The frame last drawn left out no picture.</summary>
     public bool IsFullyDrawn => _compositor.IsComplete;
 
+    /// <summary>What the rasterised pictures that are kept for later frames take.</summary>
+    internal long PictureCacheBytes => _compositor.CachedBytes;
+
     internal Stage Stage { get; } = new();
 
     internal LogFile LogFile { get; }
