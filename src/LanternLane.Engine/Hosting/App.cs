@@ -51,6 +51,12 @@ public sealed class App : IDisposable
     /// <summary>The frame last drawn left out no picture.</summary>
     public bool IsFullyDrawn => _compositor.IsComplete;
 
+    /// <summary>Lets the pictures of a panel that is soon to open be rasterised ahead, while the player is busy elsewhere.</summary>
+    public void Foresee(Template panel) => _compositor.Foresee(panel);
+
+    /// <summary>The same for a picture that is soon to be shown at its own size.</summary>
+    public void Foresee(Picture picture) => _compositor.Foresee(picture);
+
     internal Stage Stage { get; } = new();
 
     internal LogFile LogFile { get; }
