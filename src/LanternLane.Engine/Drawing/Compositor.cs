@@ -58,7 +58,15 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     public void Foresee(Template panel)
     {
-        if (_rasters.AllowsStandIns) Foresee(panel, TemplatesDeep);
+        if (!_rasters.AllowsStandIns) return;
+        try
+        {
+            Foresee(panel, TemplatesDeep);
+        }
+        catch (ContentException)
+        {
+            // A broken template says so when it is opened, where its caller is ready for that.
+        }
     }
 
     /// <summary>Starts rasterising a picture that is soon to be shown at its own size.</summary>
