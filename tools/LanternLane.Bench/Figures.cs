@@ -30,8 +30,9 @@ internal static class Figures
     public static JsonObject Summarise(double[] launches, JsonObject[] windows, JsonObject headless, double loadAverage)
     {
         double[] Each(string key) => [.. windows.Select(window => (double)window[key]!)];
-        Dictionary<string, double[]> openings = windows[0]["panelsMs"]!.AsObject()
-            .ToDictionary(panel => panel.Key, panel => windows.Select(window => (double)window["panelsMs"]![panel.Key]!).ToArray());
+        // A panel that opens of itself, such as a level-up, may come in some rounds only.
+        Dictionary<string, double[]> openings = windows.SelectMany(window => window["panelsMs"]!.AsObject())
+            .GroupBy(panel => panel.Key, panel => (double)panel.Value!).ToDictionary(panel => panel.Key, panel => panel.ToArray());
         string slowest = openings.MaxBy(panel => panel.Value.Median()).Key;
         Dictionary<string, double[]> samples = new()
         {
