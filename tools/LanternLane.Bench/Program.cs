@@ -24,15 +24,24 @@ static JsonObject RunEveryStage()
 {
     using var data = new TemporaryFolder();
     using var screen = new VirtualScreen();
-    JsonObject figures = new() { ["startPageMs"] = StartPage.Time(screen) };
-    foreach (string stage in new[] { "furnish", "window", "headless" })
+    double[] launches = StartPage.Time(screen);
+    RunStage(screen, "furnish", data.Path);
+    JsonObject[] windows = [.. Enumerable.Range(0, Figures.WindowRounds).Select(_ =>
     {
-        using Process child = screen.Start(typeof(FullShop).Assembly.Location, stage, data.Path);
-        string line = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        if (child.ExitCode != 0) throw new UsageException($"the {stage} stage failed");
-        foreach ((string key, JsonNode? figure) in JsonNode.Parse(line)!.AsObject()) figures[key] = figure?.DeepClone();
-    }
-    figures["loadAverage"] = Figures.Round(Options.Parse<double>(File.ReadAllText("/proc/loadavg").Split(' ')[0], "a number"));
-    return figures;
+        // Each round begins from the same furnished shop, since a round that plays on leaves a different one.
+        using var copy = new TemporaryFolder();
+        Figures.CopyFolder(data.Path, copy.Path);
+        return RunStage(screen, "window", copy.Path);
+    })];
+    JsonObject headless = RunStage(screen, "headless", data.Path);
+    double load = Options.Parse<double>(File.ReadAllText("/proc/loadavg").Split(' ')[0], "a number");
+    return Figures.Summarise(launches, windows, headless, load);
+}
+
+static JsonObject RunStage(VirtualScreen screen, string stage, string data)
+{
+    using Process child = screen.Start(typeof(FullShop).Assembly.Location, stage, data);
+    string line = child.StandardOutput.ReadToEnd();
+    child.WaitForExit();
+    return child.ExitCode == 0 ? JsonNode.Parse(line)!.AsObject() : throw new UsageException($"the {stage} stage failed");
 }

@@ -9,8 +9,8 @@ internal static class StartPage
 
     private static string Game => Path.Combine(Repository.Root, "artifacts/bin/LanternLane.Desktop/release/LanternLane.Desktop.dll");
 
-    /// <summary>The median of a few launches, each on a new data folder.</summary>
-    public static double Time(VirtualScreen screen) => Figures.Round(Enumerable.Range(0, Launches).Select(_ => Launch(screen)).Median());
+    /// <summary>A few launches, each on a new data folder.</summary>
+    public static double[] Time(VirtualScreen screen) => [.. Enumerable.Range(0, Launches).Select(_ => Launch(screen))];
 
     private static double Launch(VirtualScreen screen)
     {

@@ -11,6 +11,9 @@ internal sealed class Compositor : IDisposable
     private const int ScreensOfBudget = 24;
     private const long SmallestBudget = 48 << 20;
 
+    /// <summary>A panel's own templates, such as a cell or a backdrop that it fills itself with, are foreseen too.</summary>
+    private const int TemplatesDeep = 1;
+
     private static readonly TimeSpan LongestStall = TimeSpan.FromMilliseconds(100);
     private static readonly SKColor Backdrop = new(0x24, 0x14, 0x0e);
 
@@ -22,6 +25,9 @@ internal sealed class Compositor : IDisposable
     private Node? _cover;
 
     private bool _warmedUp;
+
+    /// <summary>Surface pixels to the screen unit in the last frame.</summary>
+    private float _density = 1;
 
     public Compositor() => _painter = new Painter(_rasters);
 
@@ -35,7 +41,7 @@ internal sealed class Compositor : IDisposable
     public void Draw(SKCanvas canvas, Viewport viewport, bool live)
     {
         if (viewport.Scale <= 0) return;
-        _rasters.AllowsStandIns = live;
+        (_rasters.AllowsStandIns, _density) = (live, viewport.Scale);
         WarmUp(canvas, viewport);
         DrawOnce(canvas, viewport);
         if (_rasters.HasMissed)
@@ -46,6 +52,55 @@ internal sealed class Compositor : IDisposable
         }
         float screenBytes = Screen.Width * Screen.Height * viewport.Scale * viewport.Scale * sizeof(int);
         _rasters.EndFrame(Math.Max(SmallestBudget, (long)(screenBytes * ScreensOfBudget)));
+    }
+
+    /// <summary>
+    /// Starts rasterising the pictures of a panel that is soon to open, at the sizes they will have when it is at rest
+    /// over the whole screen, so that its first frame need not wait for them. Only a live window does, since the spare
+    /// workers finish in no fixed order.
+    /// </summary>
+    public void Foresee(Template panel)
+    {
+        if (!_rasters.AllowsStandIns) return;
+        try
+        {
+            Foresee(panel, TemplatesDeep);
+        }
+        catch (ContentException)
+        {
+            // A broken template says so when it is opened, where its caller is ready for that.
+        }
+    }
+
+    /// <summary>Starts rasterising a picture that is soon to be shown at its own size.</summary>
+    public void Foresee(Picture picture)
+    {
+        if (_rasters.AllowsStandIns) _rasters.Foresee(picture, _density, Painter.StepOf(1).Slack);
+    }
+
+    /// <param name="deep">How many steps to follow into the templates that the panel's components make copies of.</param>
+    private void Foresee(Template template, int deep)
+    {
+        var screen = new Node(nameof(Foresee)) { Active = false, Size = Screen.Size };
+        template.Instantiate(screen, type => type == typeof(Image));
+        Foresee(screen);
+        screen.Destroy();
+        if (deep == 0) return;
+        foreach (Assignment assignment in template.Blueprint.Components.SelectMany(plan => plan.Assignments))
+        {
+            if (assignment.Slot.Type == typeof(Template) && assignment.Value([]) is Template inner) Foresee(inner, deep - 1);
+        }
+    }
+
+    private void Foresee(Node node)
+    {
+        foreach (Component component in node.Components)
+        {
+            if (component is not Image { Picture: { } picture, Fill: > 0 } image) continue;
+            (float step, float slack) = Painter.StepOf(Painter.ZoomOf(node.WorldMatrix));
+            _rasters.Foresee(picture, Painter.UnitScaleOf(image, node.Rect) * step * _density, slack);
+        }
+        foreach (Node child in node.Children) Foresee(child);
     }
 
     public void Dispose()

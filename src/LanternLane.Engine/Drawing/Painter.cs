@@ -181,14 +181,30 @@ public sealed class Painter : IDisposable
         return builder.Detach();
     }
 
+    internal static float ZoomOf(in Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    /// <summary>The rung of the ladder of sizes for a zoom, and how much larger than asked a raster may be.</summary>
+    internal static (float Step, float Slack) StepOf(float zoom) =>
+        zoom <= 1.25f ? (1, 1.3f) : (MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / 64) * 2 - 0.05f) / 2) * 64, 1.5f);
+
+    /// <summary>How many pixels to the picture unit an image asks for when it is drawn in that rectangle.</summary>
+    internal static float UnitScaleOf(Image image, Rect rect)
+    {
+        Vector2 size = image.Picture!.Size;
+        Vector2 tile = image.TileSize == Vector2.Zero ? size : image.TileSize;
+        return image.Mode == ImageMode.Tile ? Math.Max(tile.X / size.X, tile.Y / size.Y)
+            : image.Mode == ImageMode.Stretch ? Math.Max(rect.Width / size.X, rect.Height / size.Y)
+            : image.Picture.Slice != default ? 1
+            : Math.Min(rect.Width / size.X, rect.Height / size.Y);
+    }
+
     private void Load(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     // A widget at rest gets its exact size. Whatever is zoomed or scaled shares a ladder of sizes,
     // and shrinking never asks for a smaller one, so that animations rasterise nothing.
     private Raster? RasterOf(Picture picture, float unitScale, Rect covered)
     {
-        float zoom = Math.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length()) / Density;
-        (float step, float slack) = zoom <= 1.25f ? (1, 1.3f) : (MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / 64) * 2 - 0.05f) / 2) * 64, 1.5f);
+        (float step, float slack) = StepOf(ZoomOf(_matrix) / Density);
         if (covered.Overlaps(_visible)) return _rasters.Get(picture, unitScale * step * Density, slack);
         _rasters.Prepare(picture, unitScale * step * Density);
         return null;

@@ -7,6 +7,9 @@ internal sealed class RasterCache : IDisposable
 {
     private const float LongestSide = 4096;
 
+    /// <summary>How long a picture rasterised ahead is kept though nothing draws it: half a minute at 60 frames a second.</summary>
+    private const long ForesightFrames = 1800;
+
     /// <summary>For work that no frame waits on. It leaves most of the cores to the frames.</summary>
     private static readonly TaskFactory Unhurried = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
@@ -56,6 +59,14 @@ internal sealed class RasterCache : IDisposable
         else if (JobFor(picture, scale, slack: null) is null) Start(picture, Limit(picture, scale), Unhurried);
     }
 
+    /// <summary>Starts, on the spare workers, a picture at a size that is soon to be asked for, unless it is there or on its way.</summary>
+    public void Foresee(Picture picture, float scale, float slack)
+    {
+        scale = Limit(picture, scale);
+        if (RastersOf(picture).Exists(raster => Suits(raster.Scale, scale, slack)) || JobFor(picture, scale, slack) is not null) return;
+        Start(picture, scale, Unhurried, foreseen: true);
+    }
+
     public void WaitForMissed(TimeSpan patience) => ((IAsyncResult)Task.WhenAll(_missed)).AsyncWaitHandle.WaitOne(patience);
 
     /// <summary>Shelves what the workers have finished, in the order in which it was asked for, so that a replay fills its pages alike.</summary>
@@ -68,7 +79,14 @@ internal sealed class RasterCache : IDisposable
             if (!job.Pixels.IsCompleted) continue;
             _jobs.RemoveAt(i--);
             if (job.Pixels.Exception is { } error) Log.Exception(error);
-            else RastersOf(job.Picture).Add(Use(Shelve(job.Pixels.Result, job.Scale, canvas.Context as GRContext)));
+            else
+            {
+                Raster raster = Use(Shelve(job.Pixels.Result, job.Scale, canvas.Context as GRContext));
+                RastersOf(job.Picture).Add(raster);
+
+                // Until it is drawn, nothing else would keep it from being the stalest.
+                if (job.Foreseen) raster.Sheet.LastUsed = _frame + ForesightFrames;
+            }
         }
     }
 
@@ -99,9 +117,9 @@ internal sealed class RasterCache : IDisposable
         return null;
     }
 
-    private Job Start(Picture picture, float scale, TaskFactory workers)
+    private Job Start(Picture picture, float scale, TaskFactory workers, bool foreseen = false)
     {
-        _jobs.Add(new Job(picture, scale, workers.StartNew(() => picture.Rasterise(scale))));
+        _jobs.Add(new Job(picture, scale, workers.StartNew(() => picture.Rasterise(scale)), foreseen));
         return _jobs[^1];
     }
 
@@ -148,7 +166,7 @@ internal sealed class RasterCache : IDisposable
         sheet.Dispose();
     }
 
-    private sealed record Job(Picture Picture, float Scale, Task<SKImage> Pixels);
+    private sealed record Job(Picture Picture, float Scale, Task<SKImage> Pixels, bool Foreseen);
 }
 
 /// <summary>A picture at one size: a rectangle of a sheet.</summary>

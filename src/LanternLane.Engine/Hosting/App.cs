@@ -54,6 +54,12 @@ public sealed class App : IDisposable
     /// <summary>What the rasterised pictures that are kept for later frames take.</summary>
     internal long PictureCacheBytes => _compositor.CachedBytes;
 
+    /// <summary>Lets the pictures of a panel that is soon to open be rasterised ahead, while the player is busy elsewhere.</summary>
+    public void Foresee(Template panel) => _compositor.Foresee(panel);
+
+    /// <summary>The same for a picture that is soon to be shown at its own size.</summary>
+    public void Foresee(Picture picture) => _compositor.Foresee(picture);
+
     internal Stage Stage { get; } = new();
 
     internal LogFile LogFile { get; }

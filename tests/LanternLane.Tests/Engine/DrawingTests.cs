@@ -99,6 +99,30 @@ public sealed class DrawingTests
         }
     });
 
+    [Fact]
+    public void A_picture_rasterised_ahead_outlasts_the_budget_until_a_frame_asks_for_it() => Scenario.Bare(_ =>
+    {
+        using var cache = new RasterCache { AllowsStandIns = true };
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        (Picture ahead, Picture drawn) = (Content.Load<Picture>("UI/treasure/probe/desk")!, Content.Load<Picture>("UI/treasure/probe/tray")!);
+        cache.Foresee(ahead, 1, 1.3f);
+        cache.Foresee(ahead, 0.9f, 1.3f);
+        cache.AllowsStandIns = false;
+        cache.Get(drawn, 1, 1.3f);
+        cache.WaitForMissed(Timeout.InfiniteTimeSpan);
+        cache.TakeFinished(surface.Canvas);
+        long both = cache.Get(drawn, 1, 1.3f)!.Sheet.Bytes + (long)(ahead.Size.X * ahead.Size.Y * sizeof(int));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            cache.TakeFinished(surface.Canvas);
+            return cache.Bytes >= both;
+        }, TimeSpan.FromSeconds(30)));
+
+        for (int frame = 0; frame < 10; frame++) cache.EndFrame(budgetBytes: 1);
+        Assert.Null(cache.Get(drawn, 1, 1.3f));
+        Assert.Equal(1, cache.Get(ahead, 0.9f, 1.3f)?.Scale);
+    });
+
     private sealed class Blank : ListDataSource
     {
         public override void ProvideData(Node cell, int idx) { }

@@ -2,23 +2,24 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
-// Two games at once in this process, each in its own context, have now and then ended in a damaged heap; one at a
-// time they have not.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace LanternLane.Tests.Support;
 
 /// <summary>
 /// Runs a lambda against fresh copies of the engine, the game and the tests, so that it meets every singleton new.
 /// Captured variables are copied in; those of plain library types (numbers, texts, lists of them) are also copied back.
 /// </summary>
+/// <remarks>
+/// A context is never unloaded. With collectible contexts, two games unloading and loading at once in this process
+/// now and then left the runtime's own type records zeroed and the heap damaged. A kept context holds its code and the
+/// singletons of the game it ran, so the test host grows by a few megabytes with each one.
+/// </remarks>
 public sealed class Isolated : AssemblyLoadContext
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
-    private Isolated() : base(isCollectible: true) { }
+    private Isolated() : base(isCollectible: false) { }
 
     public static void Run(Action body)
     {
@@ -30,7 +31,6 @@ public sealed class Isolated : AssemblyLoadContext
         finally
         {
             context.CopyBack();
-            context.Unload();
         }
     }
 

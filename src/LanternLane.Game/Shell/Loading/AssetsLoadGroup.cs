@@ -22,6 +22,9 @@ public sealed class AssetsLoadGroup(IReadOnlyList<AssetsGroupLoader.PanelLoadDat
         }
     }
 
+    /// <summary>Those that have arrived.</summary>
+    public IEnumerable<Asset> Arrived => assetDict.Values.OfType<Asset>();
+
     /// <summary>Null for an asset that turned out to be missing; asking for one outside the group is an error.</summary>
     public Asset? GetAsset(string path)
     {

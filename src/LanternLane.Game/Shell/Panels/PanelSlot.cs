@@ -42,15 +42,23 @@ public sealed class PanelSlot<T>(string path, params string[] preloads) where T 
     }
 
     /// <summary>
-    /// Loads, without a mask, what an opening with these assets will need. If it has arrived by then, that opening shows the
-    /// panel at once instead of some frames later. A later call takes the place of an earlier one.
+    /// Loads, without a mask, what an opening with these assets will need, and has its pictures rasterised. If it has
+    /// arrived by then, that opening shows the panel at once instead of some frames later. A later call takes the place of an earlier one.
     /// </summary>
     /// <param name="arrived">Is handed what has arrived, unless the preparation was dropped before.</param>
     public void Prepare(Action<AssetsLoadGroup>? arrived, params AssetsGroupLoader.PanelLoadData[] assets)
     {
         _prepared?.Dispose();
         _preparedAssets = Wanted(assets);
-        _prepared = new AssetsGroupLoader().SetPreloadAsset(_preparedAssets).SetPanelPath(path).SetOnCompleted(loader => arrived?.Invoke(loader.loadGroup!)).StartLoading();
+        _prepared = new AssetsGroupLoader().SetPreloadAsset(_preparedAssets).SetPanelPath(path).SetOnCompleted(loader =>
+        {
+            foreach (Asset asset in loader.loadGroup!.Arrived)
+            {
+                if (asset is Template template) App.Current.Foresee(template);
+                else if (asset is Picture picture) App.Current.Foresee(picture);
+            }
+            arrived?.Invoke(loader.loadGroup);
+        }).StartLoading();
     }
 
     /// <summary>A preloaded asset, from the moment of filling until the close.</summary>
