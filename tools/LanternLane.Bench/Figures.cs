@@ -63,14 +63,4 @@ internal static class Figures
         figures["spread"] = new JsonObject(samples.Select(key => KeyValuePair.Create(key.Key, (JsonNode?)new JsonArray(Round(key.Value.Min()), Round(key.Value.Max())))));
         return figures;
     }
-
-    public static void CopyFolder(string from, string to)
-    {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
 }

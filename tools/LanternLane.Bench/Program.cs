@@ -30,7 +30,7 @@ static JsonObject RunEveryStage()
     {
         // Each round begins from the same furnished shop, since a round that plays on leaves a different one.
         using var copy = new TemporaryFolder();
-        Figures.CopyFolder(data.Path, copy.Path);
+        CopyFolder(data.Path, copy.Path);
         return RunStage(screen, "window", copy.Path);
     })];
     JsonObject headless = RunStage(screen, "headless", data.Path);
@@ -44,4 +44,14 @@ static JsonObject RunStage(VirtualScreen screen, string stage, string data)
     string line = child.StandardOutput.ReadToEnd();
     child.WaitForExit();
     return child.ExitCode == 0 ? JsonNode.Parse(line)!.AsObject() : throw new UsageException($"the {stage} stage failed");
+}
+
+static void CopyFolder(string from, string to)
+{
+    foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+    {
+        string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.Copy(file, copy);
+    }
 }

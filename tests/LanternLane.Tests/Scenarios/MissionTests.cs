@@ -79,7 +79,7 @@ public sealed class MissionTests
             LanguageData.Language = language;
             var entry = new MissionGeneractor().CreateShowData(condition, "", [$"{MissionConst.TREASURE_LV}", "3"])!;
             Assert.Equal((name, 3), (entry.name, entry.progressMaxCount));
-            Assert.Contains(OrderUtils.GetTreasureLvStr(3)!, entry.name);
+            Assert.Contains(TreasureUtils.GetLevelName(3)!, entry.name);
         }
     });
 

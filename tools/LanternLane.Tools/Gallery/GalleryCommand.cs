@@ -77,10 +77,7 @@ public static class GalleryCommand
 
         // The game swaps localised pictures when a panel starts; here the shot shows what that start would show.
         string language = translations.Count == 0 ? LanguageEnum.Chinese : LanguageEnum.English;
-        foreach (Image image in node.GetAllInChildren<Image>(includeInactive: true))
-        {
-            if (image.Picture is { } shown && ImageLocalizeSwitcher.LocalizedPath(shown.Path, language) is var wanted && wanted != shown.Path) image.Picture = Content.Load<Picture>(wanted);
-        }
+        foreach (Image image in node.GetAllInChildren<Image>(includeInactive: true)) ImageLocalizeSwitcher.ShowIn(image, language);
     }
 
     private static void ShowOnFloor(Template template)

@@ -27,12 +27,19 @@ public sealed class ImageLocalizeSwitcher : Component
         return language == LanguageEnum.Chinese && Content.Exists(english + ChineseSuffix, typeof(Picture)) ? english + ChineseSuffix : english;
     }
 
+    /// <summary>Swaps an image's picture for its sibling of that language, by the naming of localised pictures.</summary>
+    public static void ShowIn(Image image, string language)
+    {
+        if (image.Picture is not { } shown || LocalizedPath(shown.Path, language) is var wanted && string.Equals(wanted, shown.Path, StringComparison.OrdinalIgnoreCase)) return;
+        if (Content.Load<Picture>(wanted) is { } picture) image.Picture = picture;
+    }
+
     public void RefreshUI()
     {
         if (spMap.Count == 0)
         {
             // A template that names no pictures puts the switcher on the image itself.
-            if ((image ??= Node.Get<Image>()) is { } own) FollowNaming(own);
+            if ((image ??= Node.Get<Image>()) is { } own) ShowIn(own, LanguageData.Language);
             return;
         }
         if (image == null) return;
@@ -50,10 +57,4 @@ public sealed class ImageLocalizeSwitcher : Component
     }
 
     protected override void OnStart() => RefreshUI();
-
-    private static void FollowNaming(Image image)
-    {
-        if (image.Picture is not { } shown || LocalizedPath(shown.Path, LanguageData.Language) is var wanted && string.Equals(wanted, shown.Path, StringComparison.OrdinalIgnoreCase)) return;
-        if (Content.Load<Picture>(wanted) is { } picture) image.Picture = picture;
-    }
 }

@@ -34,11 +34,15 @@ public static class GuestUtils
     {
         var roles = RoleConfig.Instance.GetGuestList();
         if (roles.Count == 0) return null;
-        var present = GuestProcessor.manager?.modelList.Where(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST).CountBy(guest => guest.roleCfg.index).ToDictionary() ?? [];
+        var present = CountVisitorsByRole();
         var fewest = roles.Min(role => present.GetValueOrDefault(role.index));
         var least = roles.FindAll(role => present.GetValueOrDefault(role.index) == fewest);
         return least[RandomUtils.RandomIndex(least.Count)];
     }
+
+    /// <summary>How many visitors of each role are on the floor, by the role's index.</summary>
+    public static Dictionary<int, int> CountVisitorsByRole() =>
+        GuestProcessor.manager?.modelList.Where(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST).CountBy(guest => guest.roleCfg.index).ToDictionary() ?? [];
 
     public static int GetCurrentGuestCount() => GuestProcessor.manager?.modelList.Count(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST) ?? 0;
 

@@ -28,7 +28,7 @@ public static partial class OrderUtils
     {
         var wanted = order.selectType switch
         {
-            OrderConst.TYPE_LV when GetTreasureLvStr(order.selectValue) is { } grade => Tr.Format("【{0}】品质珍宝", grade),
+            OrderConst.TYPE_LV when TreasureUtils.GetLevelName(order.selectValue) is { } grade => Tr.Format("【{0}】品质珍宝", grade),
             OrderConst.TYPE_STYLE => GetTreasureStyleStr(order.selectValue),
             OrderConst.TYPE_TREASURE when TreasureConfig.Instance.TryGetCfg(order.selectValue, out var cfg) => Tr.Text(cfg.name),
             _ => null,
@@ -40,8 +40,6 @@ public static partial class OrderUtils
 
     public static string ReplaceTreasurePunish(string text, OrderAbstractData order) =>
         order.treasureGave is { } piece ? text.Replace("{claims}", $"{GetOrderFakePay(order, piece)}") : text;
-
-    public static string? GetTreasureLvStr(int level) => TreasureUtils.GetLevelName(level);
 
     public static string? GetTreasureStyleStr(int style) => WordOf(_treasureStyleStrMap, style);
 

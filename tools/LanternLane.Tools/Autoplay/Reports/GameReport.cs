@@ -37,7 +37,7 @@ public sealed class GameReport(Journal journal)
     public int OffersInFirstHour { get; } = journal.OffersInFirstHour.Count;
 
     /// <summary>The family's own piece, which every shop begins with, is no treasure to discover.</summary>
-    public int KindsOfferedInFirstHour { get; } = journal.OffersInFirstHour.Select(offer => offer.cfgID).Where(kind => kind != GlobalData.DEFAULT_TREASURE_ID).Distinct().Count();
+    public int KindsOfferedInFirstHour { get; } = journal.OffersInFirstHour.Select(offer => offer.cfgID).Where(TreasureConfig.IsDrawable).Distinct().Count();
 
     /// <summary>The share of the time that three or more visitors of one role were on the floor at once, in the first hour and in all.</summary>
     public double CrowdedShareInFirstHour { get; } = Share(journal.FloorLooksInFirstHour);

@@ -97,10 +97,10 @@ public sealed class Journal
         if (_host.Elapsed - _lastLook < 1) return;
         _lastLook = _host.Elapsed;
         if (_host.Elapsed < FirstHour) OffersInFirstHour.UnionWith(TreasureCacheQueue.Existing?.dataList ?? []);
-        if (GuestProcessor.manager is not { } guests) return;
-        var visitors = guests.modelList.Where(guest => guest.roleCfg.type == RoleConfig.TYPE_GUEST).ToList();
-        int most = visitors.CountBy(guest => guest.roleCfg.index).Select(role => role.Value).DefaultIfEmpty().Max();
-        (MostVisitors, MostOfOneRole) = (Math.Max(MostVisitors, visitors.Count), Math.Max(MostOfOneRole, most));
+        if (GuestProcessor.manager is null) return;
+        Dictionary<int, int> byRole = GuestUtils.CountVisitorsByRole();
+        int most = byRole.Values.DefaultIfEmpty().Max();
+        (MostVisitors, MostOfOneRole) = (Math.Max(MostVisitors, byRole.Values.Sum()), Math.Max(MostOfOneRole, most));
         FloorLooks = Look(FloorLooks, most);
         if (_host.Elapsed < FirstHour) FloorLooksInFirstHour = Look(FloorLooksInFirstHour, most);
     }
