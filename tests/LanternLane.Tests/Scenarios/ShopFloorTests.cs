@@ -314,7 +314,9 @@ public sealed class ShopFloorTests
         void AssertOver(string button, IEnumerable<Node> anchors)
         {
             var shown = game.Widgets.Where(widget => widget.Name.StartsWith(button)).Select(widget => Driver.Flip(widget.Center)).ToList();
-            var expected = anchors.Select(anchor => Camera.Main!.WorldToScreen(anchor.WorldPosition) + new Vector2(0, -15)).ToList();
+            // Zoomed out, a button shrinks with the floor, and its offset with it.
+            var shrink = Math.Min(1, Camera2DProxy.Instance.halfHeightStart / Camera.Main!.HalfHeight);
+            var expected = anchors.Select(anchor => Camera.Main!.WorldToScreen(anchor.WorldPosition) + new Vector2(0, -15 * shrink)).ToList();
             Assert.Equal(expected.Count, shown.Count);
             Assert.All(expected, point => Assert.Contains(shown, center => Vector2.Distance(center, point) < 1));
         }

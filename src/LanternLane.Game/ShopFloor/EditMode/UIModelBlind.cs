@@ -12,7 +12,7 @@ public sealed class UIModelBlind : Component
     /// <summary>Canvas units from the followed node's point on the screen.</summary>
     public float offsetX, offsetY;
 
-    /// <summary>The camera's half height for which <see cref="offsetY"/> is meant. When set, the height follows the zoom, as a guest's head does.</summary>
+    /// <summary>The camera's half height for which the offsets are meant. When set, they follow the zoom, as a guest's head does.</summary>
     public float? offsetHalfHeight;
 
     /// <summary>Show and hide the element with the followed node.</summary>
@@ -44,7 +44,15 @@ public sealed class UIModelBlind : Component
             return;
         }
         if (activeFollowModel) screenUITransform.Active = model.IsActive;
-        var height = offsetY * (offsetHalfHeight / camera.HalfHeight ?? 1);
-        screenUITransform.Position = DisplayUtils.GetUIPosFromModelPos(canvas, model, camera, offsetX, height);
+        var shrink = Shrink(camera);
+        var zoom = offsetHalfHeight / camera.HalfHeight ?? shrink;
+        screenUITransform.Scale = new Vector2(shrink);
+        screenUITransform.Position = DisplayUtils.GetUIPosFromModelPos(canvas, model, camera, offsetX * zoom, offsetY * zoom);
     }
+
+    // The objects that the elements hang over are spaced in world units, so in a view wider than the one the shop
+    // opens with the elements shrink with the floor, or two neighbours would cover each other. Closer in they keep
+    // their size, and their neighbours only move apart.
+    private static float Shrink(Camera camera) =>
+        Camera2DProxy.Instance.halfHeightStart is > 0 and var start ? Math.Min(1, start / camera.HalfHeight) : 1;
 }

@@ -5,6 +5,9 @@ public sealed class Camera2DProxy
 {
     public Vector2 positionStart;
 
+    /// <summary>How much of the floor the shop opens with in view: the view for which its buttons are drawn. Zero before a scene is loaded.</summary>
+    public float halfHeightStart;
+
     private CameraRig? _cam;
 
     public static Camera2DProxy Instance { get; } = new();
@@ -13,6 +16,7 @@ public sealed class Camera2DProxy
     {
         _cam = GlobalData.shareCam?.Node.Get<CameraRig>();
         positionStart = _cam?.Node.WorldPosition ?? Vector2.Zero;
+        halfHeightStart = GlobalData.shareCam?.HalfHeight ?? 0;
     }
 
     public void MoveSmooth(Vector2 pos) => _cam?.PanTarget.WorldPosition = pos;
