@@ -10,19 +10,44 @@ public static class Storage
 
     public static string Folder => App.Current.Host.DataFolder;
 
-    /// <summary>Writes beside the file, flushes to disk and renames over it, so that a crash leaves the old or the new one.</summary>
+    /// <summary>
+    /// Writes beside the file, flushes to disk and renames over it, so that a crash leaves the old or the new one. A
+    /// write that fails (a full disk) throws and leaves the old file alone, with nothing of the new one beside it.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string pendingSuffix = PendingSuffix)
     {
         string pending = path + pendingSuffix;
-        using (var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(pending, path, overwrite: true);
         }
-        File.Move(pending, path, overwrite: true);
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            // A cut file would be taken for a crashed write when the save is recovered, and it holds the space that
+            // the next attempt needs.
+            Discard(pending);
+            throw;
+        }
     }
 
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+
+    private static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"Cannot remove the unfinished {file}: {error.Message}");
+        }
+    }
 
     /// <summary>Whether an exception is the file system saying no.</summary>
     public static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;

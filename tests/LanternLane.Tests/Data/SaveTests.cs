@@ -85,6 +85,54 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_told_once_for_each_spell_and_the_first_write_with_room_keeps_the_whole_session()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Put(Save, WithHonor(1));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            SaveNotice.ShowPending();
+            var pending = FileManager.Instance.GetPath(Pending);
+            // A file written there takes no byte, as on a full disk. The game may remove it, and the disk stays full.
+            void Fill()
+            {
+                if (!File.Exists(pending)) File.CreateSymbolicLink(pending, "/dev/full");
+            }
+            int failures = 0;
+            void FailOnce(Action save)
+            {
+                var before = File.ReadAllText(FileManager.Instance.GetPath(Save));
+                Fill();
+                save();
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    rig.Wait(1);
+                    return rig.Lines.Count(line => line.Contains("save error")) > failures;
+                }, TimeSpan.FromMinutes(1)));
+                failures++;
+                Assert.False(File.Exists(pending), "an unfinished write was left beside the save");
+                Assert.Equal(before, File.ReadAllText(FileManager.Instance.GetPath(Save)));
+            }
+            int Told() => Stage.FindAll<AlertBox>().Count(alert => alert.textContent.Text == Tr.Text(SaveNotice.WRITE_FAILED));
+
+            PlayerData.Instance.honor = 2;
+            FailOnce(CommonEventList.Instance.SaveDelay);
+            FailOnce(CommonEventList.Instance.SaveImmediately);
+            FailOnce(() => rig.Wait(30));
+            Assert.Equal((1, 1), (SavedHonor(), Told()));
+
+            PlayerData.Instance.honor = 3;
+            CommonEventList.Instance.SaveDelay();
+            rig.Wait(31);
+            Assert.Equal(3, SavedHonor());
+
+            FailOnce(CommonEventList.Instance.SaveImmediately);
+            Assert.Equal(2, Told());
+        });
+    }
+
+    [Fact]
     public void A_late_snapshot_replaces_neither_a_newer_save_nor_a_deleted_one() => _sandbox.Run(rig =>
     {
         var proxy = new SaveDataProxy();

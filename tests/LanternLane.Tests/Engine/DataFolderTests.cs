@@ -36,4 +36,27 @@ public sealed class DataFolderTests
             Assert.Equal(0.5f, new Preferences(file).GetFloat("volume"));
         });
     }
+
+    [Fact]
+    public void A_write_that_finds_no_room_keeps_the_old_file_whole_and_leaves_nothing_beside_it()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var folder = new TemporaryFolder();
+        string file = folder["preferences.json"];
+        Isolated.Run(() =>
+        {
+            var preferences = new Preferences(file);
+            preferences.Set("volume", 0.25f);
+            preferences.Save();
+
+            File.CreateSymbolicLink(file + Storage.PendingSuffix, "/dev/full");
+            preferences.Set("volume", 0.5f);
+            preferences.Save();
+            Assert.Equal(0.25f, new Preferences(file).GetFloat("volume"));
+            Assert.Equal([file], Directory.GetFiles(folder.Path));
+
+            preferences.Save();
+            Assert.Equal(0.5f, new Preferences(file).GetFloat("volume"));
+        });
+    }
 }

@@ -7,15 +7,21 @@ public static class SaveNotice
     public const string LOST = "存档已损坏且没有可用的备份，已开始新游戏。损坏的文件已另行保留。";
     public const string RECORD_RESET = "部分存档已损坏，这部分进度已重置。原存档已另行保留。";
     public const string NOT_SAVING = "无法访问存档文件。原文件保持不变，本次游戏的进度不会保存。";
+    public const string WRITE_FAILED = "无法保存游戏，磁盘可能已满。上次的存档完好无损，但之后的进度暂未保存。腾出空间后，游戏会自动保存。";
 
     private static readonly List<string> _pending = [];
+    private static bool _shopIsUp;
 
     /// <summary>The source texts not shown yet.</summary>
     public static IReadOnlyList<string> Pending => _pending;
 
-    /// <summary>Shows everything pending in one alert; nothing after a clean load.</summary>
+    /// <summary>
+    /// Shows everything pending in one alert; nothing after a clean load. Called once the shop is up, after which
+    /// whatever is told shows at once.
+    /// </summary>
     public static void ShowPending()
     {
+        _shopIsUp = true;
         if (_pending.Count == 0) return;
         CommonUI.ShowAlert("提示", string.Join('\n', _pending.Select(Tr.Text)));
         _pending.Clear();
@@ -24,5 +30,12 @@ public static class SaveNotice
     internal static void Add(string text)
     {
         if (!_pending.Contains(text)) _pending.Add(text);
+    }
+
+    /// <summary>Shows the text at once when the shop is up, or else with the others when it comes up.</summary>
+    internal static void Tell(string text)
+    {
+        Add(text);
+        if (_shopIsUp) ShowPending();
     }
 }

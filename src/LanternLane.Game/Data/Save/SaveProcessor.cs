@@ -23,6 +23,7 @@ public sealed class SaveProcessor : Processor
     private bool _isSaveDirty;
     private float _lastFlushTime = -1;
     private float _lastSaveTime = -1;
+    private bool _toldFailing;
 
     /// <summary>The save has been read.</summary>
     public static bool IsInited { get; private set; }
@@ -86,6 +87,7 @@ public sealed class SaveProcessor : Processor
         try
         {
             _saveProxy.SafeStorage(_saveProxy.TakeSnapshot(), isSimpleSave: true);
+            _toldFailing = false;
             Log.Info("Save completed!");
         }
         catch (Exception error) when (Storage.IsFileFailure(error))
@@ -94,9 +96,15 @@ public sealed class SaveProcessor : Processor
         }
     }
 
+    // The dictionary keeps the whole session, so the next write that finds room loses nothing. The player hears of it
+    // once for each spell of failures: after a failed background write every later one is made here, on the main
+    // thread, so only a write made here can end the spell.
     private void RetryLater(Exception error)
     {
         Log.Error("save error: " + error.Message);
         _isSaveDirty = true;
+        if (_toldFailing) return;
+        _toldFailing = true;
+        SaveNotice.Tell(SaveNotice.WRITE_FAILED);
     }
 }
