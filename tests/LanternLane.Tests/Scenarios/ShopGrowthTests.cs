@@ -156,6 +156,21 @@ public sealed class ShopGrowthTests
         Assert.EndsWith(offered, game.Text("UIAreaUnlock/textDesc"));
     });
 
+    [Fact]
+    public void A_loop_in_the_area_table_ends_the_walk_through_the_rooms_in_front_with_an_error()
+    {
+        // The terrace lies inside the gallery, and now the gallery inside the terrace as well.
+        using var shop = new Scenario().Edit<AreaConfigData>("area", rows => rows.Single(row => row.index == 6).haveRoom = "5");
+        shop.RunInShop(game =>
+        {
+            var (gallery, terrace) = (Shop.GetArea(5)!, Shop.GetArea(6)!);
+            (gallery.level, terrace.level) = (1, 1);
+            Assert.Equal((true, 5), (gallery.IsUnlocked(out _), GrowthUtils.GetAreaToUnlock(5)));
+            (gallery.level, terrace.level) = (0, 0);
+            Assert.Equal(2, game.TakeLog().Lines.Count(line => line == "Error: max inclusive area found : 6"));
+        });
+    }
+
     /// <summary>Stands at 10, 20, 30 and at 100, 200, 300 with a little honour; visitors pay nothing.</summary>
     private static Scenario QuietShop() => new Scenario().Edit<GlobalLevelConfigData>("global_level", rows => rows[0].guestIncome = 0)
         .Edit<SlotConfigData>("construction", rows =>

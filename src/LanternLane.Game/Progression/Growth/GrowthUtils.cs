@@ -63,8 +63,7 @@ public static class GrowthUtils
     public static int GetAreaToUnlock(int areaId)
     {
         var first = areaId;
-        HashSet<int> visited = [];
-        for (int outer = AreaConfig.Instance.GetBelong(areaId); outer != 0 && visited.Add(outer); outer = AreaConfig.Instance.GetBelong(outer))
+        foreach (var outer in AreaConfig.Instance.GetRoomsInFront(areaId))
         {
             if (SceneData.Instance.GetArea(outer) is { level: 0 }) first = outer;
         }
