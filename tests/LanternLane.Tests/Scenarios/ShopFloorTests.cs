@@ -88,6 +88,7 @@ public sealed class ShopFloorTests
     private static void BuyGalleryByTaps(GameDriver game)
     {
         (Shop.cash, PlayerData.Instance.honor) = (10_000_000, 10_000);
+        GuestShop.SellEveryArea();
         foreach (var room in (string[])["吉金堂", "藏珍阁"])
         {
             Camera2DProxy.Instance.MoveTo(Settings.areaModelMap[5].colliderClick!.Node.WorldPosition);
@@ -155,6 +156,7 @@ public sealed class ShopFloorTests
         AssertButtons(game, openAreas: 2);
 
         // The terrace is reached through the bronze hall and the gallery, so it is not sold before them.
+        GuestShop.SellEveryArea();
         new MEvent_GrowthSendUnlockArea { areaId = 6 }.Dispatch();
         game.WaitUntil(() => game.Shows("解锁区域:\n吉金堂"));
         Assert.Equal(0, Shop.GetArea(6)!.level);
@@ -166,7 +168,7 @@ public sealed class ShopFloorTests
     public void The_button_of_an_inner_area_offers_the_locked_area_around_it_first(int outerLevel, string offered) => Scenario.InShop(game =>
     {
         (Shop.GetArea(3)!.level, Shop.GetArea(5)!.level) = (1, outerLevel);
-        GlobalLevelManager.Instance.unlockSet.Add("2_6");
+        GuestShop.SellEveryArea();
         game.Tap("ui_hud/btnEditMode");
         var terrace = Settings.areaModelMap[6].Node.Find("Centre")!;
         Camera2DProxy.Instance.MoveTo(terrace.WorldPosition);
