@@ -115,6 +115,39 @@ public sealed class ShopFloorTests
     }
 
     [Fact]
+    public void A_piece_on_a_stand_that_the_room_order_shuts_goes_back_to_the_warehouse_and_counts_for_nothing()
+    {
+        const int stand = 100217;
+        using var shop = GuestShop.Quiet();
+        long income = 0;
+        shop.RunInShop(_ =>
+        {
+            income = GuestUtils.GetConvertIncome();
+            (Shop.GetArea(5)!.level, Shop.GetInteract(stand)!.level) = (1, 1);
+            GuestShop.Display(GuestShop.SmallGradeTwo, stand, GuestShop.HoldsTheEye);
+        });
+        shop.RunInShop(game =>
+        {
+            var piece = Assert.Single(TreasureData.Instance.treasureMap.Values, piece => piece.cfgID == GuestShop.SmallGradeTwo);
+            Assert.Equal((0, 0), (Shop.GetInteract(stand)!.treasureID, piece.interactionID));
+            Assert.Equal(0, TreasurePlaceUtils.GetEffect(TreasureWordType.GuestIdleTime));
+            Assert.Equal(income, GuestUtils.GetConvertIncome());
+
+            // Only the heirloom in the front hall is on show.
+            game.TapAndSettle("ui_hud/btnBank");
+            var shown = new List<string>();
+            foreach (var cell in (string[])["UITreasureBankCell/btnSelf", "UITreasureBankCell/btnSelf#2"])
+            {
+                game.TapAndSettle(cell);
+                shown.Add(game.Text("UITreasureBankDetail/textDesc"));
+                game.Back();
+                game.WaitUntil(() => !game.IsOpen("UITreasureBankDetail"));
+            }
+            Assert.Single(shown, text => text.Contains("当前展出中", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
     public void Edit_buttons_follow_the_open_stands_and_the_locked_areas() => Scenario.Play(game =>
     {
         game.EnterShop();
