@@ -88,6 +88,7 @@ public sealed class ShopFloorTests
     private static void BuyGalleryByTaps(GameDriver game)
     {
         (Shop.cash, PlayerData.Instance.honor) = (10_000_000, 10_000);
+        GuestShop.SellEveryArea();
         foreach (var room in (string[])["吉金堂", "藏珍阁"])
         {
             Camera2DProxy.Instance.MoveTo(Settings.areaModelMap[5].colliderClick!.Node.WorldPosition);
@@ -111,6 +112,39 @@ public sealed class ShopFloorTests
             GuestShop.Display(101 + id % 5 * 100 + id % 8, id);
             Settings.interactionModelMap[id].RefreshModel();
         }
+    }
+
+    [Fact]
+    public void A_piece_on_a_stand_that_the_room_order_shuts_goes_back_to_the_warehouse_and_counts_for_nothing()
+    {
+        const int stand = 100217;
+        using var shop = GuestShop.Quiet();
+        long income = 0;
+        shop.RunInShop(_ =>
+        {
+            income = GuestUtils.GetConvertIncome();
+            (Shop.GetArea(5)!.level, Shop.GetInteract(stand)!.level) = (1, 1);
+            GuestShop.Display(GuestShop.SmallGradeTwo, stand, GuestShop.HoldsTheEye);
+        });
+        shop.RunInShop(game =>
+        {
+            var piece = Assert.Single(TreasureData.Instance.treasureMap.Values, piece => piece.cfgID == GuestShop.SmallGradeTwo);
+            Assert.Equal((0, 0), (Shop.GetInteract(stand)!.treasureID, piece.interactionID));
+            Assert.Equal(0, TreasurePlaceUtils.GetEffect(TreasureWordType.GuestIdleTime));
+            Assert.Equal(income, GuestUtils.GetConvertIncome());
+
+            // Only the heirloom in the front hall is on show.
+            game.TapAndSettle("ui_hud/btnBank");
+            var shown = new List<string>();
+            foreach (var cell in (string[])["UITreasureBankCell/btnSelf", "UITreasureBankCell/btnSelf#2"])
+            {
+                game.TapAndSettle(cell);
+                shown.Add(game.Text("UITreasureBankDetail/textDesc"));
+                game.Back();
+                game.WaitUntil(() => !game.IsOpen("UITreasureBankDetail"));
+            }
+            Assert.Single(shown, text => text.Contains("当前展出中", StringComparison.Ordinal));
+        });
     }
 
     [Fact]
@@ -155,6 +189,7 @@ public sealed class ShopFloorTests
         AssertButtons(game, openAreas: 2);
 
         // The terrace is reached through the bronze hall and the gallery, so it is not sold before them.
+        GuestShop.SellEveryArea();
         new MEvent_GrowthSendUnlockArea { areaId = 6 }.Dispatch();
         game.WaitUntil(() => game.Shows("解锁区域:\n吉金堂"));
         Assert.Equal(0, Shop.GetArea(6)!.level);
@@ -166,7 +201,7 @@ public sealed class ShopFloorTests
     public void The_button_of_an_inner_area_offers_the_locked_area_around_it_first(int outerLevel, string offered) => Scenario.InShop(game =>
     {
         (Shop.GetArea(3)!.level, Shop.GetArea(5)!.level) = (1, outerLevel);
-        GlobalLevelManager.Instance.unlockSet.Add("2_6");
+        GuestShop.SellEveryArea();
         game.Tap("ui_hud/btnEditMode");
         var terrace = Settings.areaModelMap[6].Node.Find("Centre")!;
         Camera2DProxy.Instance.MoveTo(terrace.WorldPosition);

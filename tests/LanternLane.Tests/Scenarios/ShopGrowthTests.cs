@@ -114,6 +114,7 @@ public sealed class ShopGrowthTests
         {
             game.EnterShop();
             var price = AreaConfig.Instance.GetConfig(2)!;
+            GuestShop.SellEveryArea();
             TapArea(game, 2);
             Buy(price.costMoney, price.costGlory - 1, "荣誉不够");
             Buy(price.costMoney - 1, price.costGlory, "你钱不够");
@@ -152,8 +153,61 @@ public sealed class ShopGrowthTests
     {
         game.EnterShop();
         (Shop.GetArea(3)!.level, Shop.GetArea(5)!.level, Shop.GetArea(6)!.level) = (hall, gallery, terrace);
+        GuestShop.SellEveryArea();
         TapArea(game, 6);
         Assert.EndsWith(offered, game.Text("UIAreaUnlock/textDesc"));
+    });
+
+    [Fact]
+    public void A_loop_in_the_area_table_ends_the_walk_through_the_rooms_in_front_with_an_error()
+    {
+        // The terrace lies inside the gallery, and now the gallery inside the terrace as well.
+        using var shop = new Scenario().Edit<AreaConfigData>("area", rows => rows.Single(row => row.index == 6).haveRoom = "5");
+        shop.RunInShop(game =>
+        {
+            var (gallery, terrace) = (Shop.GetArea(5)!, Shop.GetArea(6)!);
+            (gallery.level, terrace.level) = (1, 1);
+            Assert.Equal((true, 5), (gallery.IsUnlocked(out _), GrowthUtils.GetAreaToUnlock(5)));
+            (gallery.level, terrace.level) = (0, 0);
+            Assert.Equal(2, game.TakeLog().Lines.Count(line => line == "Error: max inclusive area found : 6"));
+        });
+    }
+
+    [Fact]
+    public void A_room_is_not_sold_before_its_level_whichever_way_it_is_asked_for() => Scenario.InShop(game =>
+    {
+        const int terrace = 6;
+        (Player.level, Shop.cash, Player.honor) = (20, 10_000_000, 10_000);
+        GlobalLevelManager.Instance.RebuildUnlockSet();
+        var gate = GlobalLevelManager.Instance.GetUnlockLevel(UnlockConfig.FUNC_AREA, $"{terrace}");
+        Assert.True(gate > Player.level);
+        foreach (var area in Shop.areaMap.Values) area.level = area.index == terrace ? 0 : 1;
+        foreach (var model in Settings.areaModelMap.Values) model.RefreshModel();
+
+        TapArea(game, terrace, opens: "Alert");
+        AssertTold();
+        game.Tap("ui_hud/btnEditMode");
+        game.Wait(1);
+        game.Tap("UISceneAreaUnlock/btnSelf");
+        AssertTold();
+        game.Tap("ui_hud/btnEditMode");
+        game.SendAndSettle(new MEvent_GrowthSendUnlockArea { areaId = terrace });
+        AssertTold();
+        Assert.Equal((0, 10_000_000), (Shop.GetArea(terrace)!.level, Shop.cash));
+
+        // A room that the save holds already is not held back: a tap on it offers the room in front, which is on sale.
+        (Shop.GetArea(5)!.level, Shop.GetArea(terrace)!.level) = (0, 1);
+        TapArea(game, terrace);
+        Assert.EndsWith("藏珍阁", game.Text("UIAreaUnlock/textDesc"));
+
+        void AssertTold()
+        {
+            game.WaitFor("Alert");
+            Assert.Equal($"达到等级{gate}解锁", game.Text("Alert/textContent"));
+            Assert.False(game.IsOpen("UIAreaUnlock"));
+            game.TapWhenReady("Alert/btnEnter");
+            game.WaitUntil(() => !game.IsOpen("Alert"));
+        }
     });
 
     /// <summary>Stands at 10, 20, 30 and at 100, 200, 300 with a little honour; visitors pay nothing.</summary>
@@ -174,11 +228,11 @@ public sealed class ShopGrowthTests
 
     private static string LookOf(int stand) => Settings.interactionModelMap[stand].tfContainer.Children.Single().Name;
 
-    private static void TapArea(GameDriver game, int area)
+    private static void TapArea(GameDriver game, int area, string opens = "UIAreaUnlock")
     {
         Camera2DProxy.Instance.MoveTo(Settings.areaModelMap[area].colliderClick!.Node.WorldPosition);
         game.Wait(1);
         game.Tap($"scene/area:{area}");
-        game.WaitFor("UIAreaUnlock");
+        game.WaitFor(opens);
     }
 }

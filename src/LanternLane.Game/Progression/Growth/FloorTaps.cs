@@ -18,7 +18,7 @@ public static class FloorTaps
         bool isOpen = GrowthUtils.GetTopArea(model.interactionID, out var area);
         if (area is null) return false;
         if (isOpen) new MEvent_UILevelUpOpen { areaId = area.index, interactionId = model.interactionID }.Dispatch();
-        else new MEvent_UIAreaUnlockOpen { areaId = area.index }.Dispatch();
+        else GrowthUtils.OfferArea(area.index);
         return true;
     }
 
@@ -26,7 +26,7 @@ public static class FloorTaps
     {
         if (!settings.TryGetClickAreaByCollider(colliderId, out var model) || model.GetAreaData() is not { } area) return false;
         if (area.IsUnlocked(out _)) new MEvent_UILevelUpOpen { areaId = area.index }.Dispatch();
-        else new MEvent_UIAreaUnlockOpen { areaId = GrowthUtils.GetAreaToUnlock(area.index) }.Dispatch();
+        else GrowthUtils.OfferArea(area.index);
         return true;
     }
 

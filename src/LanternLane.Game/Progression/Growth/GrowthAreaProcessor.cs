@@ -29,12 +29,13 @@ public sealed class GrowthAreaProcessor : UIProcessor
     {
         if (AreaConfig.Instance.GetConfig(areaId) is not { } row || SceneData.Instance.GetArea(areaId) is not { } area) return;
 
-        // A room is reached through the rooms around it, so it is sold only after them.
-        if (GrowthUtils.GetAreaToUnlock(areaId) is var first && first != areaId)
+        // A room is reached through the rooms around it, so it is sold only after them, and from its level on.
+        if (GrowthUtils.GetAreaToUnlock(areaId) != areaId)
         {
-            new MEvent_UIAreaUnlockOpen { areaId = first }.Dispatch();
+            GrowthUtils.OfferArea(areaId);
             return;
         }
+        if (GrowthUtils.TellLevelGate(areaId)) return;
 
         // An area has as many levels as the scene has looks for it.
         if (ModelOf(areaId) is { } model && area.level >= model.rootModels.Length - 1) CommonUI.ShowAlert("提示", "已达到最高等级");

@@ -63,12 +63,34 @@ public static class GrowthUtils
     public static int GetAreaToUnlock(int areaId)
     {
         var first = areaId;
-        HashSet<int> visited = [];
-        for (int outer = AreaConfig.Instance.GetBelong(areaId); outer != 0 && visited.Add(outer); outer = AreaConfig.Instance.GetBelong(outer))
+        foreach (var outer in AreaConfig.Instance.GetRoomsInFront(areaId))
         {
             if (SceneData.Instance.GetArea(outer) is { level: 0 }) first = outer;
         }
         return first;
+    }
+
+    /// <summary>
+    /// Offers the area to buy first on the way to this one. A locked area that the shop's level does not sell yet says
+    /// from which level on it is sold instead, whichever way it was asked for.
+    /// </summary>
+    public static void OfferArea(int areaId)
+    {
+        var first = GetAreaToUnlock(areaId);
+        if (TellLevelGate(areaId) || TellLevelGate(first)) return;
+        new MEvent_UIAreaUnlockOpen { areaId = first }.Dispatch();
+    }
+
+    /// <summary>
+    /// Says at which level a locked area goes on sale while the shop is below it, and answers whether it did. An area
+    /// that the save holds already is never held back.
+    /// </summary>
+    public static bool TellLevelGate(int areaId)
+    {
+        var (levels, key) = (GlobalLevelManager.Instance, $"{areaId}");
+        if (SceneData.Instance.GetArea(areaId) is not { level: 0 } || levels.IsUnlockFunc(UnlockConfig.FUNC_AREA, key)) return false;
+        CommonUI.ShowAlert("提示", Tr.Format("达到等级{0}解锁", levels.GetUnlockLevel(UnlockConfig.FUNC_AREA, key)));
+        return true;
     }
 
     /// <summary>A <see cref="TechTypeID"/>'s bonus at the player's level of it; 0 until techs are unlocked.</summary>

@@ -21,15 +21,6 @@ public sealed class UIAreaUnlockEntry : Component
 
     private void OnClick()
     {
-        if (_data == null) return;
-        var (levels, area) = (GlobalLevelManager.Instance, _data.index.ToString());
-        if (!levels.IsUnlockFunc(UnlockConfig.FUNC_AREA, area))
-        {
-            CommonUI.ShowAlert("提示", Tr.Format("达到等级{0}解锁", levels.GetUnlockLevel(UnlockConfig.FUNC_AREA, area)));
-        }
-        else if (!_data.IsUnlocked(out _))
-        {
-            new MEvent_UIAreaUnlockOpen { areaId = GrowthUtils.GetAreaToUnlock(_data.index) }.Dispatch();
-        }
+        if (_data?.IsUnlocked(out _) == false) GrowthUtils.OfferArea(_data.index);
     }
 }

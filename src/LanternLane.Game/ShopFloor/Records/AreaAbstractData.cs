@@ -3,8 +3,6 @@ namespace LanternLane.Game.ShopFloor;
 /// <summary>The saved state of a room of the shop.</summary>
 public sealed class AreaAbstractData
 {
-    private const int _MAX_DEPTH = 50;
-
     public int index;
 
     /// <summary>0 is locked.</summary>
@@ -22,15 +20,11 @@ public sealed class AreaAbstractData
     {
         topArea = null;
         if (level <= 0 || GetCfg() == null) return false;
-
-        var parent = AreaConfig.Instance.GetBelong(index);
-        for (var depth = 0; parent != 0 && depth < _MAX_DEPTH; depth++)
+        foreach (var outer in AreaConfig.Instance.GetRoomsInFront(index))
         {
-            topArea = SceneData.Instance.GetArea(parent);
+            topArea = SceneData.Instance.GetArea(outer);
             if (topArea is not { level: > 0 }) return false;
-            parent = AreaConfig.Instance.GetBelong(topArea.index);
         }
-        if (parent != 0) Log.Error($"max inclusive area found : {parent}");
         return true;
     }
 }

@@ -33,6 +33,7 @@ public sealed class TreasureProcessor : Processor
                 HandleGameSaveFlush();
             });
         TreasurePlaceUtils.DropBrokenLinks();
+        TreasurePlaceUtils.ReturnFromShutStands();
     }
 
     private static void HandleGameSaveFlush()

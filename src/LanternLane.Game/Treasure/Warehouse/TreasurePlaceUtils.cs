@@ -46,7 +46,17 @@ public static class TreasurePlaceUtils
         foreach (var piece in pieces.Values.Where(piece => stands.GetValueOrDefault(piece.interactionID)?.treasureID != piece.id)) piece.interactionID = 0;
     }
 
-    /// <summary>Only appraised pieces count, but they count in a locked area too.</summary>
+    /// <summary>
+    /// Only a stand that is open shows a piece: nobody sees one in a locked room and the player cannot reach its stand.
+    /// A save holds such pieces when the area table puts a room that it bought behind one that it did not; they wait in
+    /// the warehouse instead.
+    /// </summary>
+    public static void ReturnFromShutStands()
+    {
+        foreach (var stand in SceneData.Instance.interactionMap.Values.Where(stand => stand.treasureID != 0 && !stand.IsUnlocked())) RemoveFromInteract(stand);
+    }
+
+    /// <summary>Only appraised pieces count.</summary>
     public static void RefreshPlaceEffects()
     {
         effectsMap.Clear();

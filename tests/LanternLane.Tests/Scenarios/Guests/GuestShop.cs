@@ -76,6 +76,13 @@ internal static class GuestShop
         new MEvent_TreasureSendPlace { interactData = SceneData.Instance.GetInteract(stand)!, treasureData = treasure }.Dispatch();
     }
 
+    /// <summary>Lets every area be bought whatever the shop's level.</summary>
+    public static void SellEveryArea()
+    {
+        var levels = GlobalLevelManager.Instance;
+        levels.unlockSet.UnionWith(AreaConfig.Instance.GetConfigs().Select(row => levels.GetUnlockKey(UnlockConfig.FUNC_AREA, $"{row.index}")));
+    }
+
     /// <summary>Opens every area and builds every stand to its top, each with a piece on it.</summary>
     public static void BuildEverything()
     {

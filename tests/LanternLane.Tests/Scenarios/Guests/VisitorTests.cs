@@ -45,6 +45,7 @@ public sealed class VisitorTests
     {
         Display(null);
         (SceneData.Instance.cash, PlayerData.Instance.honor) = (long.MaxValue / 2, long.MaxValue / 2);
+        SellEveryArea();
         while (!SceneData.Instance.GetArea(area)!.IsUnlocked(out _)) new MEvent_GrowthSendUnlockArea { areaId = GrowthUtils.GetAreaToUnlock(area) }.Dispatch();
 
         foreach (int stand in InteractionConfig.Instance.GetAreaIndex(area)!)
