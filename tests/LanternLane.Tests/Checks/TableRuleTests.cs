@@ -47,6 +47,7 @@ public sealed class TableRuleTests
         ("orderer", 1, "{'compensation':3}", nameof(OrderRule)),
         ("orderer", 1, "{'yesText':'{claims}'}", nameof(OrderRule)),
         ("marketing", 1, "{'effect':'1,20','check':20}", nameof(CampaignRule)),
+        ("vip_price", 2, "{'rejectText':'说了{price}%就是{price}%。'}", nameof(BargainingRule)),
         ("role", Last, "{'priceMode':77}", nameof(VisitorRoleRule)),
         ("role", Last, "{'resourcePath':''}", nameof(VisitorRoleRule)),
         ("cell", 2, "{'size':2}", nameof(StandRule)),

@@ -34,6 +34,30 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("en"), InlineData("zh-Hans")]
+    public void The_captions_on_the_eaves_keep_clear_of_their_plates_ends_and_of_each_other(string locale)
+    {
+        const float Margin = 6;
+        using var scenario = new Scenario { Locale = locale };
+        scenario.RunInShop(game =>
+        {
+            var hud = Stage.Find<UIHUD>()!.Node;
+            foreach (var button in new[] { "btnMrWang", "btnLevelUp" }) hud.Find(button)!.Active = true;
+            game.Frames(1);
+            var plates = hud.GetAllInChildren<Shade>().Where(shade => shade.Node.Name == "Plate").Select(shade => shade.Node).ToList();
+            var texts = plates.Select(plate => (Plate: plate.WorldRect, Text: plate.GetInChildren<Label>()!)).ToList();
+            Assert.All(texts, caption => Assert.True(
+                caption.Text.TextSize.X + 2 * Margin <= caption.Plate.Width && !caption.Text.Overflows,
+                $"{caption.Text.Text}: {caption.Text.TextSize.X:F0} wide on a plate of {caption.Plate.Width:F0}"));
+            var rows = plates.Select(plate => plate.WorldRect).GroupBy(plate => plate.Min.Y).Select(row => row.OrderBy(plate => plate.Min.X).ToList());
+            foreach (var row in rows)
+            {
+                Assert.All(row.Zip(row.Skip(1)), pair => Assert.True(pair.First.Max.X + Margin <= pair.Second.Min.X, $"plates {pair.First} and {pair.Second} touch"));
+            }
+        });
+    }
+
+    [Theory]
     [InlineData("UILevelADReward/btnCancel", null, false), InlineData("UILevelADReward/btnAD", "VideoCard/btnClose", false)]
     [InlineData("UILevelADReward/btnAD", null, true)]
     public void A_level_up_pending_over_a_restart_is_shown_and_tripled_only_for_a_watched_video(string choice, string? thenTap, bool tripled)

@@ -72,8 +72,8 @@ public sealed class UITreasureTalkSale : DealPanel<MEvent_TreasureUITalkSaleClos
 
     private void RefreshFrame()
     {
-        var (piece, bold, careful) = (data, $"{priceData.GetOption1Prob():G7}", $"{priceData.GetOption2Prob():G7}");
-        textName.Write(() => TreasureUtils.GetName(piece));
+        var (bold, careful) = ($"{priceData.GetOption1Prob():G7}", $"{priceData.GetOption2Prob():G7}");
+        textName.WriteName(data);
         ShowTreasure();
         textTalk1.Write(() => Tr.Format("大胆要价\n成功率{0}%", bold));
         textTalk2.Write(() => Tr.Format("谨慎要价\n成功率{0}%", careful));

@@ -10,12 +10,12 @@ public abstract class TreasureCell<TPanel> : LoopCell<TreasureAbstractData, TPan
     /// <summary>The grade's icon, in the cells that show it.</summary>
     public DynamicImageContainer? containerLevel;
 
-    protected virtual string NameOf(TreasureAbstractData piece) => TreasureUtils.GetName(piece);
+    /// <summary>Writes the name that the cell shows for the piece.</summary>
+    protected virtual void ShowName(TreasureAbstractData piece) => textName.WriteName(piece);
 
     public override void RefreshUI()
     {
-        var piece = data;
-        textName.Write(() => NameOf(piece));
+        ShowName(data);
         containerImage.Show(TreasureUtils.GetTreasureImagePath(data));
         if (data.GetCfg() is { } cfg) containerLevel?.Show(TreasureUtils.GetLevelIcon(cfg.lv));
     }

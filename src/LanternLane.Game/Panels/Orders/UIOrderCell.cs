@@ -50,8 +50,8 @@ public sealed class UIOrderCell : Component
             return;
         }
         textName.Text = Tr.Text(customer.name);
-        var (order, offered) = (data, data.priceTimes);
-        textContent.Write(() => OrderUtils.GetOrderShortContent(order));
+        var offered = data.priceTimes;
+        textContent.Write(OrderUtils.GetOrderShortContent(data));
         containerHead.Show(customer.avatar);
         textPrice.Write(() => Tr.Format("出价:{0}%", offered));
         RefreshTime();

@@ -37,8 +37,8 @@ public abstract class TreasureResultPanel<TClose> : Popup<TClose> where TClose :
         if (data == null) return;
         ShowVerdict(data);
         if (data.GetCfg() is not { } cfg) return;
-        var (piece, appearance) = (data, data.GetAppearance());
-        textName.Write(() => TreasureUtils.GetName(piece));
+        var appearance = data.GetAppearance();
+        textName.WriteName(data);
         textPrice.Text = $"${TreasureUtils.GetRealPrice(data)}";
         textValue.Write(() => Tr.Format("品相:{0}", appearance));
         textPay.Text = $"${TreasureUtils.GetDisplayPrice(data)}";

@@ -20,23 +20,32 @@ public class UITreasureDetailPopUp : WordGridPopup
     public virtual void RefreshUI()
     {
         if (_data is not { } piece || piece.GetCfg() is not { } cfg) return;
-        textName.Write(() => TreasureUtils.GetName(piece));
+        textName.WriteName(piece);
         ShowWords(_data.GetWords(), cfg.lv, _data.hasChecked);
         containerLevel.Show(TreasureUtils.GetLevelIcon(cfg.lv));
         containerTreasure.Show(TreasureUtils.GetTreasureImagePath(_data));
-        textDesc.Write(() => string.Concat(Figures(piece, cfg).Select(line => line + "\n")));
+        var facts = Facts.Of(piece, cfg);
+        textDesc.Write(() => string.Concat(facts.Lines().Select(line => line + "\n")));
         objOnly.Active = _data.isOnly;
     }
 
-    private static IEnumerable<string> Figures(TreasureAbstractData data, TreasureConfigData cfg)
+    /// <summary>The figures as they were when the panel was filled, which a language switch words again.</summary>
+    private sealed record Facts(int Grade, bool IsFake, bool IsBig, int Authenticity, int Appearance, long Value, long Asked, bool OnShow)
     {
-        if (TreasureUtils.GetLevelName(cfg.lv) is { } grade) yield return Tr.Format("品质:{0}", grade);
-        yield return Tr.Format("正品:{0}", Tr.Text(data.isFake ? "否" : "是"));
-        yield return Tr.Format("尺寸:{0}", Tr.Text(cfg.size == SlotSize.BIG ? "大" : "小"));
-        yield return Tr.Format("真品值:{0}", TreasureCoreUtils.GetDisplayRealValue(data));
-        yield return Tr.Format("品相:{0}", data.GetAppearance());
-        yield return Tr.Format("估值:{0}", TreasureUtils.GetRealPrice(data));
-        yield return Tr.Format("出价:{0}", TreasureUtils.GetDisplayPrice(data));
-        if (data.interactionID != 0) yield return $"\n<color=#00BE3D>{Tr.Text("当前展出中")}</color>";
+        public static Facts Of(TreasureAbstractData data, TreasureConfigData cfg) => new(
+            cfg.lv, data.isFake, cfg.size == SlotSize.BIG, TreasureCoreUtils.GetDisplayRealValue(data), data.GetAppearance(),
+            TreasureUtils.GetRealPrice(data), TreasureUtils.GetDisplayPrice(data), data.interactionID != 0);
+
+        public IEnumerable<string> Lines()
+        {
+            if (TreasureUtils.GetLevelName(Grade) is { } grade) yield return Tr.Format("品质:{0}", grade);
+            yield return Tr.Format("正品:{0}", Tr.Text(IsFake ? "否" : "是"));
+            yield return Tr.Format("尺寸:{0}", Tr.Text(IsBig ? "大" : "小"));
+            yield return Tr.Format("真品值:{0}", Authenticity);
+            yield return Tr.Format("品相:{0}", Appearance);
+            yield return Tr.Format("估值:{0}", Value);
+            yield return Tr.Format("出价:{0}", Asked);
+            if (OnShow) yield return $"\n<color=#00BE3D>{Tr.Text("当前展出中")}</color>";
+        }
     }
 }

@@ -21,7 +21,7 @@ public sealed class UILevelUpgradePopup : Popup<MEvent_LevelUpgrdeUIClose>
         SetStars(PlayerData.Instance.level);
     }
 
-    public void SetStars(int level) => textLevel.Write(() => Tr.Format("等级{0}", PlayerData.Instance.level));
+    public void SetStars(int level) => textLevel.Write(() => Tr.Format("等级{0}", level));
 
     /// <summary>Nothing to redo: the popup is filled anew at every opening.</summary>
     public void RefreshLanguage() { }

@@ -54,7 +54,7 @@ public sealed class UIMrWangSendGoods : Popup<MEvent_SpecialUISendGoodsClose>
 
     private void RefreshFrame(SpecialWangGiftData gift)
     {
-        textName.Write(() => TreasureUtils.GetName(gift.treasure));
+        textName.WriteName(gift.treasure);
         textPrice.Text = $"{TreasureUtils.GetRealPrice(gift.treasure)}";
         var (points, times) = (gift.point, gift.times);
         textStatus.Write(() => Tr.Format("线索点数:{0}\n剩余次数:{1}", points, times));
@@ -80,7 +80,8 @@ public sealed class UIMrWangSendGoods : Popup<MEvent_SpecialUISendGoodsClose>
         button.Active = SpecialWangOptionConfig.Instance.TryGetCfg(optionId, out var option);
         if (option == null) return;
         textOptionList[slot].Text = Tr.Text(option.name);
-        textCostList[slot].Write(() => Tr.Format("消耗点数{0}", option.cost));
+        var cost = option.cost;
+        textCostList[slot].Write(() => Tr.Format("消耗点数{0}", cost));
         imageOptionList[slot].Picture = styleIconMap.GetValueOrDefault(option.style);
 
         // Faded but still tappable, so that the tap can say why.

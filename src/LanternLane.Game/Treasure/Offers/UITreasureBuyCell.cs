@@ -8,7 +8,11 @@ public sealed class UITreasureBuyCell : TreasureCell<UITreasureBuyList>
     /// <summary>Marks a piece that does something for the shop when it is displayed.</summary>
     public Node objEffect = null!;
 
-    protected override string NameOf(TreasureAbstractData piece) => Tr.Text(piece.GetCfg()?.preIdentityName ?? "");
+    protected override void ShowName(TreasureAbstractData piece)
+    {
+        var source = piece.GetCfg()?.preIdentityName ?? "";
+        textName.Write(() => Tr.Text(source));
+    }
 
     public override void RefreshUI()
     {

@@ -17,26 +17,41 @@ public static partial class OrderUtils
         [OrderConst.STEP_REFUSE_FEEDBACK] = "<color=#6C6C6C>拒绝了{treasure}的交易</color>",
     };
 
-    /// <summary>One line on where the order stands.</summary>
-    public static string GetOrderShortContent(OrderAbstractData order) =>
-        _contentMap.TryGetValue(order.GetLastStep(), out var summary) ? GetReplaceOrderStr(Tr.Text(summary), order) : "";
+    /// <summary>A pre-order whose time has come wants its piece now, but it is still the reservation that it was.</summary>
+    private const string _PRE_ORDER_DUE = "预订到期：{treasure}";
+
+    /// <summary>
+    /// One line on where the order stands now, in whatever language is shown when it is composed. It keeps what it
+    /// says, not the order, which moves on.
+    /// </summary>
+    public static Func<string> GetOrderShortContent(OrderAbstractData order)
+    {
+        var step = order.GetLastStep();
+        var summary = step == OrderConst.STEP_WAITING_TREASURE && order.IsPreOrder() ? _PRE_ORDER_DUE : _contentMap.GetValueOrDefault(step);
+        var (type, value, price) = (order.selectType, order.selectValue, order.priceTimes);
+        return summary == null ? () => "" : () => ReplacePrice(ReplaceTreasureType(Tr.Text(summary), type, value), price);
+    }
 
     public static string GetReplaceOrderStr(string text, OrderAbstractData order) =>
         ReplaceTreasurePunish(ReplaceTreasurePrice(ReplaceTreasureType(text, order), order), order);
 
-    public static string ReplaceTreasureType(string text, OrderAbstractData order)
+    public static string ReplaceTreasureType(string text, OrderAbstractData order) => ReplaceTreasureType(text, order.selectType, order.selectValue);
+
+    private static string ReplaceTreasureType(string text, int selectType, int selectValue)
     {
-        var wanted = order.selectType switch
+        var wanted = selectType switch
         {
-            OrderConst.TYPE_LV when TreasureUtils.GetLevelName(order.selectValue) is { } grade => Tr.Format("【{0}】品质珍宝", grade),
-            OrderConst.TYPE_STYLE => GetTreasureStyleStr(order.selectValue),
-            OrderConst.TYPE_TREASURE when TreasureConfig.Instance.TryGetCfg(order.selectValue, out var cfg) => Tr.Text(cfg.name),
+            OrderConst.TYPE_LV when TreasureUtils.GetLevelName(selectValue) is { } grade => Tr.Format("【{0}】品质珍宝", grade),
+            OrderConst.TYPE_STYLE => GetTreasureStyleStr(selectValue),
+            OrderConst.TYPE_TREASURE when TreasureConfig.Instance.TryGetCfg(selectValue, out var cfg) => Tr.Text(cfg.name),
             _ => null,
         };
         return string.IsNullOrEmpty(wanted) ? text : text.Replace("{treasure}", wanted);
     }
 
-    public static string ReplaceTreasurePrice(string text, OrderAbstractData order) => text.Replace("{price}", $"{order.priceTimes}%");
+    public static string ReplaceTreasurePrice(string text, OrderAbstractData order) => ReplacePrice(text, order.priceTimes);
+
+    private static string ReplacePrice(string text, int priceTimes) => text.Replace("{price}", $"{priceTimes}%");
 
     public static string ReplaceTreasurePunish(string text, OrderAbstractData order) =>
         order.treasureGave is { } piece ? text.Replace("{claims}", $"{GetOrderFakePay(order, piece)}") : text;

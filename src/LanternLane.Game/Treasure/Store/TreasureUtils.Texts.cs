@@ -22,13 +22,26 @@ public static partial class TreasureUtils
     };
 
     /// <summary>Its true name, after up to three of its naming words, whose translations end in a space.</summary>
-    public static string GetName(TreasureAbstractData data)
+    public static string GetName(TreasureAbstractData data) => string.Concat(GetNameSources(data).Select(Tr.Text));
+
+    /// <summary>
+    /// Shows its name as it is now, also after a language switch: the label keeps the source words, not the piece,
+    /// whose words an appraisal or a gift may change later.
+    /// </summary>
+    public static void WriteName(this Label label, TreasureAbstractData data)
     {
-        if (data.GetCfg() is not { } cfg) return "";
+        var sources = GetNameSources(data);
+        label.Write(() => string.Concat(sources.Select(Tr.Text)));
+    }
+
+    /// <summary>The source texts that its name is made of, in order; none for a piece whose row is gone.</summary>
+    private static string[] GetNameSources(TreasureAbstractData data)
+    {
+        if (data.GetCfg() is not { } cfg) return [];
         _tmpNameBuffer.Clear();
         _tmpNameBuffer.AddRange(data.GetWordCfgs().Where(word => word.naming == 1));
         _tmpNameBuffer.Sort((a, b) => a.namingPriority.CompareTo(b.namingPriority));
-        return string.Concat(_tmpNameBuffer.Take(_NAME_WORDS).Select(word => Tr.Text(word.name))) + Tr.Text(cfg.name);
+        return [.. _tmpNameBuffer.Take(_NAME_WORDS).Select(word => word.name), cfg.name];
     }
 
     /// <param name="rareVal">From 0 to 1.</param>

@@ -183,6 +183,20 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void The_list_tells_a_reservation_that_has_come_due_from_an_order()
+    {
+        using var shop = WithCustomers();
+        shop.Locale = "en";
+        shop.RunInShop(game =>
+        {
+            OrderCup();
+            OrderCup().stepList = [OrderConst.STEP_WAITING_TIME, OrderConst.STEP_WAITING_TREASURE];
+            game.TapAndSettle("scene/colOrder");
+            Assert.Equal(["Wants Rooster Bowl now", "Reservation due: Rooster Bowl"], game.TextsOf("UIOrderCell/textContent").Order(StringComparer.Ordinal).Reverse());
+        });
+    }
+
+    [Fact]
     public void Chat_lines_that_waited_in_the_pool_follow_a_language_switch()
     {
         using var shop = WithCustomers();

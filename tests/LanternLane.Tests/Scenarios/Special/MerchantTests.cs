@@ -66,6 +66,31 @@ public sealed class MerchantTests
         });
     }
 
+    [Fact]
+    public void Money_that_he_pays_lands_clear_of_the_panel_title()
+    {
+        using var shop = Goods(points: 9, turns: 3, [.. Enumerable.Repeat((1, 4, "20000"), 4)]);
+        shop.RunInShop(game =>
+        {
+            Arrive();
+            Open(game);
+            Choose(game, Gift.optionCur[0]);
+            var (landed, covered) = (0, new List<string>());
+            for (var frame = 0; frame < 120; frame++)
+            {
+                var title = game.Widgets.Single(widget => widget.Text == "老王的礼物").Rect;
+                foreach (var amount in game.Widgets.Where(widget => widget.Text == "+20K").Select(widget => widget.Rect))
+                {
+                    landed++;
+                    if (amount.Overlaps(title)) covered.Add($"{amount} over {title}");
+                }
+                game.Frames(1);
+            }
+            Assert.NotEqual(0, landed);
+            Assert.Empty(covered);
+        });
+    }
+
     [Theory]
     [InlineData(3), InlineData(1)]
     public void A_last_point_that_buys_nothing_ends_the_gift_with_one_genuine_treasure(int points)

@@ -23,7 +23,7 @@ public sealed class GuideTriggerCheck3() : GuideTriggerPanelOnly(
 public sealed class GuideTriggerCheck4() : GuideTriggerPanelOnly(
     "UI/guide/trigger/UIGuideCheck4", "解析后揭露稀有\n度、真品值信息\n从而决定是否购买", GuideTriggerConst.CHECK_5);
 
-public sealed class GuideTriggerCheck5() : GuideTriggerPanelOnly("UI/guide/trigger/UIGuideCheck5", "扫描100%后会弹出报告\n现在开始鉴定吧");
+public sealed class GuideTriggerCheck5() : GuideTriggerPanelOnly("UI/guide/trigger/UIGuideCheck5", "真品值到100%或读完最后一层\n就会弹出报告，现在开始鉴定吧");
 
 public sealed class GuideTriggerOrder() : GuideTriggerPanelOnly(
     "UI/guide/trigger/UIGuideOrder", "不同身份的顾客，出价、鉴别赝品能力等各不同", GuideTriggerConst.ORDER_TALK)
