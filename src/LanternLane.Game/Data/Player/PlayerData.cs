@@ -102,6 +102,7 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
         guide = saveData.guide == 0 ? GlobalData.DEFAULT_GUIDE_GROUP : saveData.guide;
         gold = App.Current.Preferences.GetLong(GlobalData.PLAYERPREFS_GOLD);
         guideTriggerMap = saveData.guideTriggerMap ?? new() { [1] = 1 };
+        BoundStamps();
         isInited = true;
         // The hours that passed while the game was closed send no event.
         GlobalData.visualDay = PlayTimeUtils.GetCurTime();
@@ -154,6 +155,10 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
         preferences.Set(GlobalData.PLAYERPREFS_GOLD, gold);
         preferences.Save();
     }
+
+    /// <summary>Brings back any stamp that lies ahead of the clock, which may have been set back since it was made.</summary>
+    public void BoundStamps() =>
+        (createTime, apRecoverTime, tempEnterTime) = (WallClock.NotAhead(createTime), WallClock.NotAhead(apRecoverTime), WallClock.NotAhead(tempEnterTime));
 
     public int GetTechLevel(int id) => techMap.GetValueOrDefault(id);
 

@@ -23,7 +23,7 @@ public sealed class PlayerProcessor : Processor
     protected override Type[] listenModuleEvents() =>
     [
         typeof(MEvent_SaveIsRead), typeof(MEvent_GameSaveFlushImmediately), typeof(MEvent_StartEnterGameScene),
-        typeof(MEvent_SceneUnload), typeof(MEvent_PlayerADChargeAP),
+        typeof(MEvent_SceneUnload), typeof(MEvent_PlayerADChargeAP), typeof(MEvent_ClockSetBack),
     ];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
@@ -35,6 +35,7 @@ public sealed class PlayerProcessor : Processor
             case MEvent_StartEnterGameScene: HandleEnterGameScene(); break;
             case MEvent_SceneUnload: HandleSceneUnload(); break;
             case MEvent_PlayerADChargeAP: AddAP(GlobalConfig.Instance.apADRecoverTimes); break;
+            case MEvent_ClockSetBack: Player.BoundStamps(); break;
         }
     }
 

@@ -9,7 +9,7 @@ public static class SaveRecords
     /// <summary>The same for what is counted in an int.</summary>
     public const int MOST_COUNT = 1_000_000_000;
 
-    /// <summary>Whether a record was damaged and started afresh in this run.</summary>
+    /// <summary>Whether a record was damaged, and started afresh or was mended, in this run.</summary>
     public static bool AnyReset { get; private set; }
 
     /// <summary>A stored balance or time within its bounds.</summary>
@@ -42,6 +42,16 @@ public static class SaveRecords
         }
         create();
         Log.Info($"{key} save created!");
+    }
+
+    /// <summary>
+    /// For a <see cref="ISavedRecord.Repair"/> that had to mend what no play could have led to: the player is told, as
+    /// of a record that started afresh, and the file is kept.
+    /// </summary>
+    public static void Mended(string what)
+    {
+        Log.Error($"A damaged record is mended: {what}");
+        AnyReset = true;
     }
 
     /// <summary>Puts the record into the save dictionary; nothing before the save has been read.</summary>

@@ -17,6 +17,9 @@ public sealed class RealTimeTaskManager : ComponentSingleton<RealTimeTaskManager
     /// <summary>The task is not notified.</summary>
     public void Remove(BaseRealTimeTask task) => _taskList.Remove(task);
 
+    /// <summary>Drops every task of that kind, unnotified, so that its owner can add them afresh.</summary>
+    public void RemoveAll<T>() where T : BaseRealTimeTask => _taskList.RemoveAll(task => task is T);
+
     public bool HasTask(BaseRealTimeTask task) => _taskList.Contains(task);
 
     public List<T> GetTask<T>() where T : BaseRealTimeTask => [.. _taskList.OfType<T>()];

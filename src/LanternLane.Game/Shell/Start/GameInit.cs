@@ -48,8 +48,11 @@ public sealed class GameInit : Component
         TimeUtil.shareTimeSincePlay = (float)Clock.Time;
         if (TimeUtil.RealIntervalPassed(ref _lastOnlienCheckTime, WALL_CLOCK_INTERVAL))
         {
-            TimeUtil.share2019TimeSec = TimeUtil.GetCurrentSec2019();
+            var now = TimeUtil.GetCurrentSec2019();
+            var isSetBack = now < TimeUtil.share2019TimeSec;
+            TimeUtil.share2019TimeSec = now;
             TimeUtil.share2019TimeSecDouble = TimeUtil.GetCurrentSec2019Double();
+            if (isSetBack && SaveProcessor.IsInited) new MEvent_ClockSetBack().Dispatch();
         }
         MazeTaskManager.Instance.Update();
         MazeThreadTaskManager.Instance.Update();

@@ -53,6 +53,7 @@ public sealed class SceneData : ComponentSingleton<SceneData>
             id => new AreaAbstractData { index = id, level = AreaConfig.Instance.GetDefaultLv(id) });
         Reconcile(interactionMap, SceneUtils.CollectInteractionCfgInScene().ConvertAll(row => row.index),
             id => new InteractionAbstractData { index = id, level = InteractionConfig.Instance.GetDefaultLv(id) });
+        BoundStamps();
         isInited = true;
         GlobalData.visualDay = PlayTimeUtils.GetCurTime();
     }
@@ -88,6 +89,9 @@ public sealed class SceneData : ComponentSingleton<SceneData>
         };
         App.Current.Preferences.Save();
     }
+
+    /// <summary>No time away is counted from a stamp that the clock has not reached: it was set back since.</summary>
+    public void BoundStamps() => (lastSaveTime, tempEnterTime) = (WallClock.NotAhead(lastSaveTime), WallClock.NotAhead(tempEnterTime));
 
     public InteractionAbstractData? GetInteract(int index) => interactionMap.GetValueOrDefault(index);
 

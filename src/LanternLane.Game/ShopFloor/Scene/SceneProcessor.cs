@@ -13,7 +13,7 @@ public sealed class SceneProcessor : Processor
     protected override Type[] listenModuleEvents() =>
     [
         typeof(MEvent_SaveIsRead), typeof(MEvent_SaveInitCompleted), typeof(MEvent_GameSaveFlushImmediately),
-        typeof(MEvent_SceneInitControl), typeof(MEvent_StartEnterGameScene), typeof(MEvent_SceneUnload),
+        typeof(MEvent_SceneInitControl), typeof(MEvent_StartEnterGameScene), typeof(MEvent_SceneUnload), typeof(MEvent_ClockSetBack),
     ];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
@@ -26,6 +26,7 @@ public sealed class SceneProcessor : Processor
             case MEvent_SceneInitControl: HandleSceneInitControl(); break;
             case MEvent_StartEnterGameScene: HandleEnterGameScene(); break;
             case MEvent_SceneUnload: HandleSceneUnload(); break;
+            case MEvent_ClockSetBack: SceneData.Instance.BoundStamps(); break;
         }
     }
 

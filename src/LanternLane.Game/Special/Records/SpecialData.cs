@@ -11,9 +11,16 @@ public sealed class SpecialData : ComponentSingleton<SpecialData>
     public long nextSendGoodsTime = NO_VISIT;
     public SpecialWangGiftData? mrWangData;
 
-    public void Init() => (nextSendGoodsTime, mrWangData) = (saveData.nextSendGoodsTime, saveData.mrWangData);
+    public void Init()
+    {
+        (nextSendGoodsTime, mrWangData) = (saveData.nextSendGoodsTime, saveData.mrWangData);
+        BoundStamps();
+    }
 
     public void InitNew() => (nextSendGoodsTime, mrWangData) = (NO_VISIT, null);
+
+    /// <summary>He never arrives later than a visit announced now would.</summary>
+    public void BoundStamps() => nextSendGoodsTime = WallClock.NotAhead(nextSendGoodsTime, GlobalConfig.Instance.mrWangWaitingTime);
 
     public void Flush() => saveData = new SpecialSaveData { nextSendGoodsTime = nextSendGoodsTime, mrWangData = mrWangData };
 }

@@ -5,7 +5,7 @@ public sealed class SpecialProcessor : Processor
 {
     private const string SAVE_KEY = "Special";
 
-    protected override Type[] listenModuleEvents() => [typeof(MEvent_SaveIsRead), typeof(MEvent_GameSaveFlushImmediately)];
+    protected override Type[] listenModuleEvents() => [typeof(MEvent_SaveIsRead), typeof(MEvent_GameSaveFlushImmediately), typeof(MEvent_ClockSetBack)];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
     {
@@ -13,6 +13,7 @@ public sealed class SpecialProcessor : Processor
         {
             case MEvent_SaveIsRead: HandleSaveRead(); break;
             case MEvent_GameSaveFlushImmediately: HandleGameSaveFlush(); break;
+            case MEvent_ClockSetBack: SpecialData.Instance.BoundStamps(); break;
         }
     }
 

@@ -6,8 +6,18 @@ public sealed class SpecialSaveData : ISavedRecord
     public long nextSendGoodsTime = SpecialData.NO_VISIT;
     public SpecialWangGiftData? mrWangData;
 
-    /// <summary>The gift is not the shop's yet, so it cannot be on a stand.</summary>
-    public void Repair() => mrWangData?.treasure.interactionID = 0;
+    public void Repair()
+    {
+        if (mrWangData is not { } gift) return;
+        // The gift is not the shop's yet, so it cannot be on a stand.
+        gift.treasure.interactionID = 0;
+        var sound = Json.Write(this);
+        mrWangData = GiftRules.Mend(gift);
+
+        // A gift is made only once he has arrived.
+        if (mrWangData != null && nextSendGoodsTime == SpecialData.NO_VISIT) nextSendGoodsTime = TimeUtil.share2019TimeSec;
+        if (Json.Write(this) != sound) SaveRecords.Mended("the merchant's gift");
+    }
 }
 
 /// <summary>The merchant's gift while the player is shaping it.</summary>

@@ -15,9 +15,15 @@ public sealed partial class TreasureBankProcessor
 
     private static void OnUIDonateLoaded(UITreasureDonate panel) => panel.RefreshUI();
 
-    private static void HandleSaveInitCompleted()
+    private static void WatchTransports()
     {
-        foreach (var museum in Transports.Keys) WatchTransport(museum);
+        RealTimeTaskManager.Instance.RemoveAll<TreasureDonateTask>();
+        foreach (var museum in Transports.Keys.ToList())
+        {
+            var longest = DonationConfig.Instance.TryGetCfg(museum, out var row) ? row.transportTime : 0;
+            Transports[museum] = WallClock.NotAhead(Transports[museum], longest);
+            WatchTransport(museum);
+        }
     }
 
     private void HandleSendDonate(MEvent_TreasureSendDonate gift)

@@ -9,6 +9,7 @@ public sealed class TreasureMarketingProcessor : UIProcessor
     protected override Type[] listenModuleEvents() =>
     [
         typeof(MEvent_StartEnterGameScene), typeof(MEvent_SaveInitCompleted), typeof(MEvent_TreasureSendMarketing), typeof(MEvent_TreasureMarketingEnd),
+        typeof(MEvent_ClockSetBack),
     ];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
@@ -17,7 +18,7 @@ public sealed class TreasureMarketingProcessor : UIProcessor
         switch (evt)
         {
             case MEvent_StartEnterGameScene: HandleEnterGameScene(); break;
-            case MEvent_SaveInitCompleted: HandleSaveInited(); break;
+            case MEvent_SaveInitCompleted or MEvent_ClockSetBack: WatchCampaign(); break;
             case MEvent_TreasureSendMarketing request: HandleSendMarket(request.cfg); break;
             case MEvent_TreasureMarketingEnd: HandleMarketingEnd(); break;
         }
@@ -28,10 +29,14 @@ public sealed class TreasureMarketingProcessor : UIProcessor
 
     private static void HandleEnterGameScene() => TreasureBuyProcessor.RefreshCounter();
 
-    private static void HandleSaveInited()
+    private static void WatchCampaign()
     {
+        RealTimeTaskManager.Instance.RemoveAll<TreasureMarketingTask>();
         var status = TreasureData.Instance.marketingStatus;
-        if (status.marketingId != MarketingConfig.EMPTY_MARKTETING_ID && status.endTime != -1) Watch(status);
+        if (status.marketingId == MarketingConfig.EMPTY_MARKTETING_ID || status.endTime == -1) return;
+        status.startTime = WallClock.NotAhead(status.startTime);
+        status.endTime = WallClock.NotAhead(status.endTime, VIDEO_TIMES * (long)(status.GetCfg()?.time ?? 0));
+        Watch(status);
     }
 
     private static void HandleSendMarket(MarketingConfigData campaign)
@@ -58,7 +63,7 @@ public sealed class TreasureMarketingProcessor : UIProcessor
     private static void ChangeMarketingTask(int times, MarketingConfigData campaign)
     {
         if (SceneData.Instance.cash < campaign.price) return;
-        RealTimeTaskManager.Instance.GetTask<TreasureMarketingTask>().ForEach(RealTimeTaskManager.Instance.Remove);
+        RealTimeTaskManager.Instance.RemoveAll<TreasureMarketingTask>();
         var now = TimeUtil.share2019TimeSec;
         Watch(TreasureData.Instance.marketingStatus = new() { marketingId = campaign.index, startTime = now, endTime = now + times * campaign.time });
 

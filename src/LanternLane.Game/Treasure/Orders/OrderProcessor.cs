@@ -13,7 +13,7 @@ public sealed partial class OrderProcessor : UIProcessor
     [
         typeof(MEvent_SceneUnload), typeof(MEvent_OrderCreateNew), typeof(MEvent_SaveInitCompleted), typeof(MEvent_OrderTimeEnd),
         typeof(MEvent_OrderSendRefuse), typeof(MEvent_OrderSendAccept), typeof(MEvent_OrderSendFakePay),
-        typeof(MEvent_StartEnterGameScene), typeof(MEvent_OrderForceAdd),
+        typeof(MEvent_StartEnterGameScene), typeof(MEvent_OrderForceAdd), typeof(MEvent_ClockSetBack),
     ];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
@@ -23,7 +23,7 @@ public sealed partial class OrderProcessor : UIProcessor
         {
             case MEvent_OrderCreateNew create: HandleOrderCreateNew(create.times); break;
             case MEvent_OrderForceAdd force: HandleOrderForceAdd(force.times); break;
-            case MEvent_SaveInitCompleted: HandleSaveInitCompleted(); break;
+            case MEvent_SaveInitCompleted or MEvent_ClockSetBack: WatchWaits(); break;
             case MEvent_StartEnterGameScene: RefreshBoard(); break;
             case MEvent_OrderTimeEnd end: HandleOrderTimeEnd(end.orderID); break;
             case MEvent_OrderSendRefuse refuse: HandleSendOrderRefuse(refuse.orderID); break;
@@ -77,11 +77,17 @@ public sealed partial class OrderProcessor : UIProcessor
         new MEvent_OrderCreated().Dispatch();
     }
 
-    private static void HandleSaveInitCompleted() => Store.orderList.ForEach(WatchWait);
+    private static void WatchWaits()
+    {
+        RealTimeTaskManager.Instance.RemoveAll<TreasureOrderTask>();
+        Store.orderList.ForEach(WatchWait);
+    }
 
     private static void WatchWait(OrderAbstractData order)
     {
-        if (order.GetLastStep() == OrderConst.STEP_WAITING_TIME) RealTimeTaskManager.Instance.Add(new TreasureOrderTask(order.id) { endTime = order.nextTime });
+        if (order.GetLastStep() != OrderConst.STEP_WAITING_TIME) return;
+        order.nextTime = WallClock.NotAhead(order.nextTime, GlobalConfig.Instance.preOrderTime);
+        RealTimeTaskManager.Instance.Add(new TreasureOrderTask(order.id) { endTime = order.nextTime });
     }
 
     private static void RefreshOrderStatus()

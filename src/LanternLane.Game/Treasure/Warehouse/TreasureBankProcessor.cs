@@ -11,6 +11,7 @@ public sealed partial class TreasureBankProcessor : UIProcessor
     [
         typeof(MEvent_TreasureDonateUIOpen), typeof(MEvent_TreasureDonateUIClose), typeof(MEvent_TreasureDonateEnd), typeof(MEvent_TreasureSendPlace),
         typeof(MEvent_SaveInitCompleted), typeof(MEvent_TreasureSendDonate), typeof(MEvent_TreasureSendDonateSpeedUp), typeof(MEvent_TreasureRemoved),
+        typeof(MEvent_ClockSetBack),
     ];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
@@ -25,7 +26,7 @@ public sealed partial class TreasureBankProcessor : UIProcessor
             case MEvent_TreasureSendDonate gift: HandleSendDonate(gift); break;
             case MEvent_TreasureSendDonateSpeedUp speedUp: HandleDonateSpeedUp(speedUp.donateID); break;
             case MEvent_TreasureDonateEnd end: HandleDonateEnd(end.donationID); break;
-            case MEvent_SaveInitCompleted: HandleSaveInitCompleted(); break;
+            case MEvent_SaveInitCompleted or MEvent_ClockSetBack: WatchTransports(); break;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static LanternLane.Tests.Scenarios.SpecialShop;
 
 namespace LanternLane.Tests.Scenarios;
@@ -123,6 +124,71 @@ public sealed class MerchantTests
             game.TapWhenReady(HudButton);
             Assert.Contains(game.TakeLog().Lines, line => line.Contains("has no treasure"));
             Assert.Equal((owned, SpecialData.NO_VISIT, null), (Owned, State.nextSendGoodsTime, State.mrWangData));
+        });
+    }
+
+    /// <summary>Each way of writing a gift that no play leads to, and what the load makes of it.</summary>
+    private static readonly Dictionary<string, (Action<JsonNode> Damage, Action Check)> Damages = new()
+    {
+        ["turns below one"] = (gift => gift["times"] = -3, () => Assert.Equal(1, Gift.times)),
+        ["points below one"] = (gift => gift["point"] = -4, () => Assert.Equal(1, Gift.point)),
+        ["points beyond any"] = (gift => gift["point"] = int.MaxValue, () => Assert.InRange(Gift.point, 1, 1000)),
+        ["options of other goods"] = (gift => (gift["optionCur"], gift["optionSelected"]) = (new JsonArray(77, 1, 1, 2), new JsonArray(78, 3)),
+            () => Assert.Equal("[1,2] [3]", $"{Json.Write(Gift.optionCur)} {Json.Write(Gift.optionSelected)}")),
+        ["a fake with unknown words"] = (gift =>
+        {
+            var piece = gift["treasure"]!;
+            (piece["isFake"], piece["wordBase"], piece["wordExtra"], piece["checkedRealVal"]) = (true, new JsonArray(1101), new JsonArray(424242, 1101, 1101), -7);
+        }, () => Assert.True(Gift.treasure is { isFake: false, wordBase: [], wordExtra: [1101], checkedRealVal: 0 })),
+        ["the heirloom"] = (gift => gift["treasure"]!["cfgID"] = GlobalData.DEFAULT_TREASURE_ID, () => Assert.Equal(601, Gift.treasure.cfgID)),
+    };
+
+    [Theory]
+    [InlineData("turns below one"), InlineData("points below one"), InlineData("points beyond any"), InlineData("options of other goods")]
+    [InlineData("a fake with unknown words"), InlineData("the heirloom")]
+    public void A_gift_saved_beyond_what_play_can_make_is_mended_with_a_notice_and_nothing_else_is_lost(string damage)
+    {
+        using var shop = Goods(points: 5, turns: 3, (1, 1, "4"), (1, 0, ""), (1, 0, ""), (1, 0, ""), (1, 0, ""));
+        var (cash, owned) = (0L, 0);
+        shop.RunInShop(game =>
+        {
+            Arrive();
+            Open(game);
+            (cash, owned) = (Cash, Owned);
+        });
+        shop.EditSave(save => Damages[damage].Damage(save["Special"]["mrWangData"]!));
+
+        shop.RunInShop(game =>
+        {
+            Damages[damage].Check();
+            game.WaitFor("Alert");
+            Assert.Contains("部分存档已损坏", game.Text("Alert/textContent"));
+            Assert.Equal((cash, owned), (Cash, Owned));
+
+            game.TapWhenReady("Alert/btnEnter");
+            Open(game);
+            Choose(game, Gift.optionCur[0]);
+            Assert.True(Gift is null || Gift is { point: > 0, times: > 0 } && game.IsOpen(Panel));
+        });
+    }
+
+    [Theory]
+    [InlineData(60 * 86_400L), InlineData(long.MaxValue)]
+    public void An_arrival_saved_far_ahead_comes_no_later_than_a_visit_announced_now(long ahead)
+    {
+        using var shop = Goods(points: 5, turns: 3, (1, 0, "")).Tune("oldWangTime", "5400");
+        shop.RunInShop(_ => { });
+        shop.EditSave(save => save["Special"]["nextSendGoodsTime"] = ahead == long.MaxValue ? ahead : (long)(shop.Now - TimeUtil.GetDateBySec2019(0)).TotalSeconds + ahead);
+
+        shop.RunInShop(game =>
+        {
+            Assert.Matches("^01:(29|30):", game.Text("ui_hud/textMrWangTime"));
+            Assert.Empty(SaveNotice.Pending);
+            State.nextSendGoodsTime = TimeUtil.share2019TimeSec;
+            Open(game);
+            Choose(game, 1);
+            game.WaitFor("UITreasureGet");
+            Assert.Equal(SpecialData.NO_VISIT, State.nextSendGoodsTime);
         });
     }
 
