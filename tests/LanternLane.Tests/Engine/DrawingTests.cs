@@ -21,8 +21,11 @@ public sealed class DrawingTests
             game.App.Draw(surface.Canvas, 180, 320);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        for (int i = 0; i < 30; i++) BytesOfFrame();
-        Assert.Equal(0, BytesOfFrame());
+
+        // Until the compiler has replaced the first, quick compilation of each method called in a frame.
+        int warming = 0;
+        while (BytesOfFrame() > 0) Assert.True(++warming < 600, "every frame allocates");
+        Assert.All(Enumerable.Range(0, 120).Select(_ => BytesOfFrame()), bytes => Assert.Equal(0, bytes));
     });
 
     [Fact]
