@@ -7,7 +7,10 @@ internal sealed class RasterCache : IDisposable
 {
     private const float LongestSide = 4096;
 
-    /// <summary>How long a picture rasterised ahead is kept though nothing draws it: half a minute at 60 frames a second.</summary>
+    /// <summary>
+    /// How long a picture rasterised ahead counts as in use though nothing draws it: half a minute at 60 frames a second.
+    /// It counts against the budget all the same, and past the budget it goes once the sheets unused for longer have gone.
+    /// </summary>
     private const long ForesightFrames = 1800;
 
     /// <summary>For work that no frame waits on. It leaves most of the cores to the frames.</summary>
@@ -147,12 +150,13 @@ internal sealed class RasterCache : IDisposable
         return sheet;
     }
 
+    /// <summary>The sheet unused for longest, of those that this frame has not drawn.</summary>
     private Sheet? Stalest()
     {
         Sheet? stalest = null;
         foreach (Sheet sheet in _sheets)
         {
-            if (sheet.LastUsed < (stalest?.LastUsed ?? _frame)) stalest = sheet;
+            if (sheet.LastUsed != _frame && sheet.LastUsed < (stalest?.LastUsed ?? long.MaxValue)) stalest = sheet;
         }
         return stalest;
     }

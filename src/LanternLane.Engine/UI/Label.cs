@@ -81,7 +81,7 @@ public class Label : Graphic
 
     private List<Letter> Letters => _letters ??= RichText.Parse(Text, FontSize);
 
-    private Vector2 Room => new(Fit.HasFlag(TextFit.Width) ? MaxWidth : Node.Size.X, Fit.HasFlag(TextFit.Height) ? float.PositiveInfinity : Node.Size.Y);
+    private Vector2 Room => new(Fits(TextFit.Width) ? MaxWidth : Node.Size.X, Fits(TextFit.Height) ? float.PositiveInfinity : Node.Size.Y);
 
     protected override void OnCreate() => FitNode();
 
@@ -111,8 +111,11 @@ public class Label : Graphic
     {
         if (Fit == TextFit.None) return;
         Vector2 size = TextSize;
-        Node.Size = new Vector2(Fit.HasFlag(TextFit.Width) ? size.X : Node.Size.X, Fit.HasFlag(TextFit.Height) ? size.Y : Node.Size.Y);
+        Node.Size = new Vector2(Fits(TextFit.Width) ? size.X : Node.Size.X, Fits(TextFit.Height) ? size.Y : Node.Size.Y);
     }
+
+    // A mask, not HasFlag, which boxes both values until the method is optimised; the room is asked for in every frame.
+    private bool Fits(TextFit side) => (Fit & side) != 0;
 
     private TextLayout Arrange()
     {

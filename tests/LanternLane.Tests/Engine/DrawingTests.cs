@@ -21,8 +21,11 @@ public sealed class DrawingTests
             game.App.Draw(surface.Canvas, 180, 320);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        for (int i = 0; i < 30; i++) BytesOfFrame();
-        Assert.Equal(0, BytesOfFrame());
+
+        // Until the compiler has replaced the first, quick compilation of each method called in a frame.
+        int warming = 0;
+        while (BytesOfFrame() > 0) Assert.True(++warming < 600, "every frame allocates");
+        Assert.All(Enumerable.Range(0, 120).Select(_ => BytesOfFrame()), bytes => Assert.Equal(0, bytes));
     });
 
     [Fact]
@@ -100,26 +103,36 @@ public sealed class DrawingTests
     });
 
     [Fact]
-    public void A_picture_rasterised_ahead_outlasts_the_budget_until_a_frame_asks_for_it() => Scenario.Bare(_ =>
+    public void A_picture_rasterised_ahead_counts_against_the_budget_and_goes_after_those_unused_for_longer() => Scenario.Bare(_ =>
     {
-        using var cache = new RasterCache { AllowsStandIns = true };
+        using var cache = new RasterCache();
         using var surface = SKSurface.Create(new SKImageInfo(1, 1));
         (Picture ahead, Picture drawn) = (Content.Load<Picture>("UI/treasure/probe/desk")!, Content.Load<Picture>("UI/treasure/probe/tray")!);
+        long Shelve(Picture picture)
+        {
+            // Asked for, a picture on its way is waited for like any other that a frame misses.
+            long before = cache.Bytes;
+            Assert.Null(cache.Get(picture, 1, 1.3f));
+            cache.WaitForMissed(Timeout.InfiniteTimeSpan);
+            cache.TakeFinished(surface.Canvas);
+            return cache.Bytes - before;
+        }
+
         cache.Foresee(ahead, 1, 1.3f);
         cache.Foresee(ahead, 0.9f, 1.3f);
-        cache.AllowsStandIns = false;
-        cache.Get(drawn, 1, 1.3f);
-        cache.WaitForMissed(Timeout.InfiniteTimeSpan);
-        cache.TakeFinished(surface.Canvas);
-        long both = cache.Get(drawn, 1, 1.3f)!.Sheet.Bytes + (long)(ahead.Size.X * ahead.Size.Y * sizeof(int));
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            cache.TakeFinished(surface.Canvas);
-            return cache.Bytes >= both;
-        }, TimeSpan.FromSeconds(30)));
+        long aheadBytes = Shelve(ahead);
+        long drawnBytes = Shelve(drawn);
+        cache.EndFrame(long.MaxValue);
+        Assert.Equal(aheadBytes + drawnBytes, cache.Bytes);
 
-        for (int frame = 0; frame < 10; frame++) cache.EndFrame(budgetBytes: 1);
-        Assert.Null(cache.Get(drawn, 1, 1.3f));
+        Assert.NotNull(cache.Get(drawn, 1, 1.3f));
+        cache.EndFrame(drawnBytes);
+        Assert.Equal(drawnBytes, cache.Bytes);
+
+        cache.Foresee(ahead, 1, 1.3f);
+        Shelve(ahead);
+        cache.EndFrame(aheadBytes);
+        Assert.Equal(aheadBytes, cache.Bytes);
         Assert.Equal(1, cache.Get(ahead, 0.9f, 1.3f)?.Scale);
     });
 

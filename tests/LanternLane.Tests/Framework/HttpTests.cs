@@ -41,9 +41,14 @@ public class HttpTests
         var calls = new Calls();
 
         _ = HttpProxy.Instance;
-        HttpManager.Instance.SendRequest(url, _ => calls.Succeed(""), calls.Fail, target == "/silent" ? 1500 : 30_000, "GET", "", null);
+
+        // The silent server meets the game's own time-out, which leaves a busy machine ample time to send each try.
+        HttpManager.Instance.SendRequest(url, _ => calls.Succeed(""), calls.Fail, target == "/silent" ? 0 : 30_000, "GET", "", null);
 
         Assert.StartsWith(failure, Assert.Single(calls.WaitFor(game, 1)));
+
+        // A try that timed out may still be on its way through the server's reading.
+        SpinWait.SpinUntil(() => server.Requests.Count >= arrivals, TimeSpan.FromMinutes(1));
         Assert.Equal(arrivals, server.Requests.Count);
     });
 

@@ -90,7 +90,8 @@ public static class EnduranceTrial
 
         private readonly SKSurface _surface = SKSurface.Create(Size);
 
-        public void Draw() => app.Draw(_surface.Canvas, Size.Width, Size.Height);
+        /// <summary>As a window draws, so that pictures are rasterised ahead and stood in for, and kept as the game keeps them.</summary>
+        public void Draw() => app.DrawLive(_surface.Canvas, Size.Width, Size.Height);
 
         public void Dispose() => _surface.Dispose();
     }
