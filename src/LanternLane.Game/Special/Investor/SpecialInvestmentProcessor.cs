@@ -84,6 +84,7 @@ public sealed class SpecialInvestmentProcessor : Processor
             SpecialRewards.FlyToHud(offer.currency, offer.reward);
         }
         RemoveInvest(offer.model, offer.interest);
+        if (pay) SpecialRewards.Keep();
     }
 
     private void RemoveInvest(GuestModel model, InterestInvestStand interest)

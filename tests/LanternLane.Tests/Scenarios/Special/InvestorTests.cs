@@ -52,6 +52,24 @@ public sealed class InvestorTests
     });
 
     [Fact]
+    public void His_payment_survives_a_kill_right_after_it()
+    {
+        long paid = 0;
+        WithInvestor(
+            game =>
+            {
+                SpecialShop.AfterThrottledSave(game);
+                paid = PlayerData.Instance.honor + Glory;
+                game.Tap(Bubble);
+                game.TapWhenReady($"{Offer}/btnAD");
+                game.WatchVideo();
+                Assert.Equal(paid, PlayerData.Instance.honor);
+                SpecialShop.Kill();
+            },
+            nextLaunch: _ => Assert.Equal(paid, PlayerData.Instance.honor));
+    }
+
+    [Fact]
     public void Turned_down_he_pays_nothing_and_the_next_comes_a_cool_down_later() => WithInvestor(game =>
     {
         var honor = PlayerData.Instance.honor;
@@ -94,7 +112,8 @@ public sealed class InvestorTests
         Assert.False(SpecialInvestmentProcessor.isRunning);
     });
 
-    private static void WithInvestor(Action<GameDriver> body)
+    /// <summary>The body begins once the investor's bubble can be tapped; the next launch, when given, follows on the same data.</summary>
+    private static void WithInvestor(Action<GameDriver> body, Action<GameDriver>? nextLaunch = null)
     {
         using var shop = SpecialShop.Unlocked().Tune("mangerRewardCD", "5").Tune("mangerDiamond", "100")
             .Edit<GlobalLevelConfigData>("global_level", levels => levels[0].gloryIncome = Glory);
@@ -104,5 +123,6 @@ public sealed class InvestorTests
             game.WaitUntil(() => game.Find(Bubble) is { Tappable: true });
             body(game);
         });
+        if (nextLaunch != null) shop.RunInShop(nextLaunch);
     }
 }

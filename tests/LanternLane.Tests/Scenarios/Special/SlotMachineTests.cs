@@ -105,6 +105,26 @@ public sealed class SlotMachineTests
     }
 
     [Theory]
+    [InlineData(99, 500, 0), InlineData(10000, 0, 1)]
+    public void A_prize_survives_a_kill_right_after_it_is_shown(long score, long money, int treasures)
+    {
+        using var shop = Tiers();
+        (long, int) expected = default;
+        shop.RunInShop(game =>
+        {
+            Open(game);
+            AfterThrottledSave(game);
+            expected = (Cash + money, Owned + treasures);
+            Slot.data.score = score;
+            game.Tap($"{Window}/btnClose");
+            game.TapWhenReady("Confirm/btnEnter");
+            game.WaitFor(treasures > 0 ? "UITreasureGet" : "Alert");
+            Kill();
+        });
+        shop.RunInShop(_ => Assert.Equal(expected, (Cash, Owned)));
+    }
+
+    [Theory]
     [InlineData(false), InlineData(true)]
     public void Settling_in_mid_spin_or_before_its_payout_pays_by_the_score_shown(bool reelsStopped) => Play(game =>
     {
