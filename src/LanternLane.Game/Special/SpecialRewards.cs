@@ -10,6 +10,9 @@ public static class SpecialRewards
         CommonEventList.Instance.evtHUD.Dispatch();
     }
 
+    /// <summary>Writes the save at once once something has been paid: a prize shown must survive a crash right after.</summary>
+    public static void Keep() => CommonEventList.Instance.SaveImmediately();
+
     /// <summary>Coins fly to the HUD from a screen point, or else from the centre.</summary>
     public static void FlyToHud(CurrencyType currency, long amount, Vector2? from = null) => CommonFloatUI.ShowMultiFloat(
         currency, amount, from ?? new Vector2(Screen.Width / 2, Screen.Height / 2), currency == CurrencyType.Money ? UIHUD.posMoney : UIHUD.posHonor);

@@ -58,9 +58,9 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData("UILevelADReward/btnCancel", null, false), InlineData("UILevelADReward/btnAD", "VideoCard/btnClose", false)]
+    [InlineData("UILevelADReward/btnCancel", null, false), InlineData("UILevelADReward/btnAD", "VideoCard/btnClose", null)]
     [InlineData("UILevelADReward/btnAD", null, true)]
-    public void A_level_up_pending_over_a_restart_is_shown_and_tripled_only_for_a_watched_video(string choice, string? thenTap, bool tripled)
+    public void A_level_up_pending_over_a_restart_is_shown_and_tripled_only_for_a_watched_video(string choice, string? thenTap, bool? tripled)
     {
         using var scenario = new Scenario();
         scenario.RunInShop(_ => PlayerData.Instance.levelExp = GlobalLevelManager.Instance.GetCurrentLvCfg()!.exp);
@@ -73,7 +73,10 @@ public sealed class HudTests
             game.TapWhenReady(choice);
             if (thenTap != null) game.TapWhenReady(thenTap);
             game.Wait(6);
-            Assert.Equal([tripled], sent);
+
+            // A video closed early settles nothing, and the offer stays.
+            Assert.Equal(tripled is { } answer ? [answer] : [], sent);
+            Assert.Equal(tripled == null, game.Find("ui_hud/btnLevelUp") is { Tappable: true });
         });
     }
 

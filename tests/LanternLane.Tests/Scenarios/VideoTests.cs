@@ -31,14 +31,13 @@ public sealed class VideoTests
         Assert.DoesNotContain(game.App.Settings["analyticsKey"], report + string.Concat(game.TakeLog().Lines));
     });
 
-    [Theory]
-    [InlineData("Confirm/btnCancel", false), InlineData("VideoCard/btnClose", true)]
-    public void A_video_given_up_never_pays_later(string button, bool loads) => Scenario.InShop(game =>
+    [Fact]
+    public void A_video_given_up_never_pays_later() => Scenario.InShop(game =>
     {
         List<string> outcomes = [];
-        game.VideosLoad = loads;
+        game.VideosLoad = false;
         Request(outcomes, "first");
-        game.TapWhenReady(button);
+        game.TapWhenReady("Confirm/btnCancel");
         game.Wait(6);
         Assert.Equal(["first given up"], outcomes);
 
@@ -48,18 +47,30 @@ public sealed class VideoTests
         Assert.Equal(["first given up", "second paid"], outcomes);
     });
 
-    [Fact]
-    public void A_video_that_breaks_off_counts_as_given_up() => Scenario.InShop(game =>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_video_closed_early_or_broken_off_answers_nothing_and_its_requests_wait_for_the_next_reward(bool brokenOff) => Scenario.InShop(game =>
     {
         List<string> outcomes = [];
         Request(outcomes, "first");
+        Request(outcomes, "campaign", ADReason.Marketing);
         game.WaitFor("VideoCard");
-        Stage.Find<VideoCard>()!.Node.Destroy();
-        new RewardVideoListener(Stage.Find<RewardADProxy>()!).OnPlayFailed("", "3", "Broken off");
-        game.Frames();
+        if (brokenOff)
+        {
+            Stage.Find<VideoCard>()!.Node.Destroy();
+            new RewardVideoListener(Stage.Find<RewardADProxy>()!).OnPlayFailed("", "3", "Broken off");
+        }
+        else
+        {
+            game.Tap("VideoCard/btnClose");
+        }
+        game.Wait(6);
+        Assert.Empty(outcomes);
+
+        // Asked again for the same reason, the player wants the same thing once, not twice.
         Request(outcomes, "second");
         game.WatchVideo();
-        Assert.Equal(["first given up", "second paid"], outcomes);
+        Assert.Equal(["campaign paid", "second paid"], outcomes);
     });
 
     [Fact]
@@ -82,6 +93,6 @@ public sealed class VideoTests
         Assert.False(game.IsOpen("UISetting"));
     });
 
-    private static void Request(List<string> outcomes, string name) =>
-        ADManager.Instance.PlayAD(() => outcomes.Add(name + " paid"), ADReason.Invest, () => outcomes.Add(name + " given up"));
+    private static void Request(List<string> outcomes, string name, string reason = ADReason.Invest) =>
+        ADManager.Instance.PlayAD(() => outcomes.Add(name + " paid"), reason, () => outcomes.Add(name + " given up"));
 }

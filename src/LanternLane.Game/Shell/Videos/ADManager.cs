@@ -6,8 +6,7 @@ public sealed class ADManager : ComponentSingleton<ADManager>
     /// <summary>The name under which attribution knows the video service.</summary>
     public const string AD_PLATFORM = "local";
 
-    private readonly List<Action> _actionList = [];
-    private readonly List<Action> _failActionList = [];
+    private readonly List<Request> _requests = [];
     private readonly bool _testMode = false;
     private RewardADProxy? _proxy;
     private string? _reason;
@@ -36,7 +35,11 @@ public sealed class ADManager : ComponentSingleton<ADManager>
 
     /// <param name="success">Runs when the video's reward is granted.</param>
     /// <param name="reason">One of <see cref="ADReason"/>.</param>
-    /// <param name="failure">Runs when the player gives up, by declining a retry or by closing the video early.</param>
+    /// <param name="failure">Runs when the player gives up by declining a retry.</param>
+    /// <remarks>
+    /// A video closed early, or broken off, runs nothing: its requests wait for the next reward. Asked again for the
+    /// same reason, the player means the same offer, so the new request takes the place of the one left waiting.
+    /// </remarks>
     public void PlayAD(Action success, string reason, Action? failure = null)
     {
         if (_proxy == null)
@@ -44,8 +47,8 @@ public sealed class ADManager : ComponentSingleton<ADManager>
             CommonUI.ShowAlert("", "广告模块未能初始化");
             return;
         }
-        _actionList.Add(success);
-        if (failure != null) _failActionList.Add(failure);
+        _requests.RemoveAll(request => request.IsLeft && request.Reason == reason);
+        _requests.Add(new Request(reason, success, failure));
         _reason = reason;
         AnalyticsEventProxy.Instance.ADStart(reason);
         _proxy.SetPlayADDirty();
@@ -54,7 +57,7 @@ public sealed class ADManager : ComponentSingleton<ADManager>
     public void FinishPlayAD()
     {
         Log.Info("finish AD");
-        for (var i = 0; i < _actionList.Count; i++) Log.Guard(_actionList[i]);
+        for (var i = 0; i < _requests.Count; i++) Log.Guard(_requests[i].Success);
         if (_proxy?.returnADSourceID is { Length: > 0 } source) Services.Attribution.AdShown(AD_PLATFORM, source, success: true);
         AnalyticsEventProxy.Instance.ADFinish(_reason);
         ForgetRequests();
@@ -74,21 +77,26 @@ public sealed class ADManager : ComponentSingleton<ADManager>
         _proxy = new Node("ADProxy", Node).Add<RewardADProxy>();
         _proxy.OnPlayADEnd = FinishPlayAD;
         _proxy.OnPlayFailed = FailToPlayAD;
-        _proxy.OnPlayAbandoned = GiveUp;
+        _proxy.OnPlayAbandoned = () => _requests.ForEach(request => request.IsLeft = true);
     }
 
     private void GiveUp()
     {
-        Log.Info($"Play fail action : {_failActionList.Count}");
-        Action[] failures = [.. _failActionList];
+        Action[] failures = [.. _requests.Select(request => request.Failure).OfType<Action>()];
+        Log.Info($"Play fail action : {failures.Length}");
         ForgetRequests();
         foreach (var failure in failures) Log.Guard(failure);
     }
 
     private void ForgetRequests()
     {
-        _actionList.Clear();
-        _failActionList.Clear();
+        _requests.Clear();
         _reason = null;
+    }
+
+    private sealed record Request(string Reason, Action Success, Action? Failure)
+    {
+        /// <summary>Its video was closed without a reward.</summary>
+        public bool IsLeft { get; set; }
     }
 }

@@ -19,7 +19,7 @@ public sealed class RewardADProxy : Component
     public Action? OnPlayADEnd;
     public Action<string>? OnPlayFailed;
 
-    /// <summary>A video that had begun ended without its reward.</summary>
+    /// <summary>A video that had begun ended without its reward; what was asked for waits for the next one.</summary>
     public Action? OnPlayAbandoned;
 
     private static RewardVideoListener? callbackListener;

@@ -8,8 +8,11 @@ public sealed class SpecialInvestmentProcessor : Processor
     /// <summary>When the cool-down began; below zero until the feature first runs.</summary>
     private float _lastCheckTime = -10;
 
-    /// <summary>The offer whose dialog or video is under way.</summary>
+    /// <summary>The offer whose video was asked for last; only it pays, and once.</summary>
     private MEvent_SpecialInvestClick? _offer;
+
+    /// <summary>The offer dialog is up, so a second tap opens no second one.</summary>
+    private bool _isAsking;
 
     /// <summary>An investor has been sent and has not started to leave.</summary>
     public static bool isRunning { get; set; }
@@ -50,24 +53,30 @@ public sealed class SpecialInvestmentProcessor : Processor
 
     private void HandleInvestClick(MEvent_SpecialInvestClick offer)
     {
-        if (_offer != null || offer.interest.model != offer.model) return;
-        _offer = offer;
+        if (_isAsking || offer.interest.model != offer.model) return;
+        _isAsking = true;
         CommonUI.ShowComfirmADRewardByPath(
             offer.currency, offer.reward, "投资经理", "看广告给奖励",
-            onConfirm: () => Watch(offer), onCancel: () => EndOffer(offer, pay: false), null, null, "UI/Common/UICommonADReward");
+            onConfirm: () => Watch(offer), onCancel: () => Decline(offer), null, null, "UI/Common/UICommonADReward");
     }
 
+    /// <summary>A video closed early answers nothing: he waits, and the offer made at his next tap replaces this one.</summary>
     private void Watch(MEvent_SpecialInvestClick offer)
     {
+        (_isAsking, _offer) = (false, offer);
         ADManager.Instance.PlayAD(() => EndOffer(offer, pay: true), ADReason.Invest, () => EndOffer(offer, pay: false));
-
-        // With no video service neither answer ever comes, so he waits to be asked again.
-        if (!ADManager.Instance.isInited) _offer = null;
     }
 
+    private void Decline(MEvent_SpecialInvestClick offer)
+    {
+        (_isAsking, _offer) = (false, offer);
+        EndOffer(offer, pay: false);
+    }
+
+    /// <summary>Nothing once he has left the stand: a dialog opened meanwhile must not pay him again.</summary>
     private void EndOffer(MEvent_SpecialInvestClick offer, bool pay)
     {
-        if (_offer != offer) return;
+        if (_offer != offer || offer.interest.model != offer.model) return;
         _offer = null;
         if (pay)
         {
@@ -75,6 +84,7 @@ public sealed class SpecialInvestmentProcessor : Processor
             SpecialRewards.FlyToHud(offer.currency, offer.reward);
         }
         RemoveInvest(offer.model, offer.interest);
+        if (pay) SpecialRewards.Keep();
     }
 
     private void RemoveInvest(GuestModel model, InterestInvestStand interest)

@@ -72,7 +72,7 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
             return;
         }
 
-        ApplyEffect(option, gift, choice.fromPos);
+        var paid = ApplyEffect(option, gift, choice.fromPos);
         gift.point -= option.cost;
         gift.times--;
         gift.optionSelected.Add(option.index);
@@ -82,7 +82,7 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
         if (goesOn && GiftRules.CanAffordAny(gift))
         {
             RefreshMainUI();
-            Commit();
+            Commit(paid);
         }
         else
         {
@@ -90,7 +90,8 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
         }
     }
 
-    private static void ApplyEffect(SpecialWangOptionConfigData option, SpecialWangGiftData gift, Vector2 fromPos)
+    /// <returns>Whether the option paid money.</returns>
+    private static bool ApplyEffect(SpecialWangOptionConfigData option, SpecialWangGiftData gift, Vector2 fromPos)
     {
         switch (option.style, option.paraArr)
         {
@@ -103,11 +104,12 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
             case (SpecialWangOptionConfig.OPTION_MONEY, [var money, ..]):
                 SpecialRewards.Credit(CurrencyType.Money, money);
                 SpecialRewards.FlyToHud(CurrencyType.Money, money, fromPos);
-                break;
+                return true;
             case (SpecialWangOptionConfig.OPTION_ONLY, _):
                 gift.treasure.isOnly = true;
                 break;
         }
+        return false;
     }
 
     private static void RefreshMainUI() => GetPanel<UIMrWangSendGoods>()?.RefreshUI();
@@ -116,18 +118,20 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
     {
         GetPanel<UIMrWangSendGoods>()?.OnClickClose();
         SpecialRewards.Present(gift.treasure);
-        EndVisit();
+        EndVisit(paid: true);
     }
 
-    private static void EndVisit()
+    private static void EndVisit(bool paid = false)
     {
         State.InitNew();
-        Commit();
+        Commit(paid);
     }
 
-    private static void Commit()
+    /// <summary>Written with the gift's new state, so that a crash can neither lose a payment nor repeat it.</summary>
+    private static void Commit(bool paid = false)
     {
-        CommonEventList.Instance.SaveDelay();
+        if (paid) SpecialRewards.Keep();
+        else CommonEventList.Instance.SaveDelay();
         CommonEventList.Instance.evtHUD.Dispatch();
     }
 }

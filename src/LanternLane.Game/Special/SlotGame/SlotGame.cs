@@ -43,7 +43,7 @@ public sealed partial class SlotGame : Component
 
     public void RefreshAudio() => audioRunning.Volume = SimpleAudioManager.Instance.GetResultVolumn(false) * SimpleAudioManager.Instance.totalVolumn;
 
-    /// <summary>Ends the game. A spin still turning has been paid for, so its win counts.</summary>
+    /// <summary>Ends the game on the score shown: a spin still turning, or not yet paid out, adds nothing.</summary>
     public void Settle()
     {
         if (data.isSettled) return;
@@ -164,6 +164,5 @@ public sealed partial class SlotGame : Component
         _isDispose = true;
         wheelList[^1].onStopRunning = null;
         DisposeTc();
-        SyncReward();
     }
 }

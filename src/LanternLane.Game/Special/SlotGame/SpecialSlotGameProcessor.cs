@@ -54,7 +54,7 @@ public sealed class SpecialSlotGameProcessor : UIProcessor
             case SlotGameConfig.STYLE_HONOR: Pay(CurrencyType.Honor, amount, Tr.Format("恭喜获得荣誉{0}", amount)); break;
             case SlotGameConfig.STYLE_TREASURE when SpecialRewards.DrawGenuine(prize.pointArr) is { } treasure: SpecialRewards.Present(treasure); break;
         }
-        CommonEventList.Instance.SaveDelay();
+        SpecialRewards.Keep();
     }
 
     // Credited before the alert, so that quitting on it loses nothing.

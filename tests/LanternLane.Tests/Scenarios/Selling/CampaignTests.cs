@@ -11,7 +11,7 @@ public sealed class CampaignTests
     private static MarketingStatus Status => Store.marketingStatus;
 
     [Theory]
-    [InlineData("watched", 1200), InlineData("declined", 600), InlineData("abandoned", 600)]
+    [InlineData("watched", 1200), InlineData("declined", 600)]
     public void A_campaign_is_paid_for_once_and_only_a_watched_video_doubles_it(string video, int seconds)
     {
         using var shop = WithCampaigns();
@@ -22,7 +22,6 @@ public sealed class CampaignTests
             game.TapAndSettle(Cell);
             game.TapAndSettle(video == "declined" ? "ADConfirm/btnCancel" : "ADConfirm/btnEnter");
             if (video == "watched") game.WatchVideo();
-            if (video == "abandoned") game.TapWhenReady("VideoCard/btnClose");
             game.WaitUntil(() => !game.IsOpen(Panel));
             Assert.Equal((1002, seconds, 700, "700"), (Status.marketingId, Status.endTime - Status.startTime, Cash, game.Text("ui_hud/textMoney")));
 
@@ -36,6 +35,27 @@ public sealed class CampaignTests
             Assert.Equal(1002, Status.marketingId);
             game.Wait(3.5);
             Assert.Equal(1001, Status.marketingId);
+        });
+    }
+
+    [Fact]
+    public void A_campaign_whose_video_was_closed_early_waits_and_asked_again_is_paid_for_once()
+    {
+        using var shop = WithCampaigns();
+        shop.RunInShop(game =>
+        {
+            Cash = 1000;
+            game.TapAndSettle("ui_hud/btnMarketing");
+            game.TapAndSettle(Cell);
+            game.TapAndSettle("ADConfirm/btnEnter");
+            game.TapWhenReady("VideoCard/btnClose");
+            game.Wait(6);
+            Assert.Equal((true, 1001, 1000), (game.IsOpen(Panel), Status.marketingId, Cash));
+
+            game.TapAndSettle(Cell);
+            game.TapAndSettle("ADConfirm/btnEnter");
+            game.WatchVideo();
+            Assert.Equal((1002, 1200, 700), (Status.marketingId, Status.endTime - Status.startTime, Cash));
         });
     }
 

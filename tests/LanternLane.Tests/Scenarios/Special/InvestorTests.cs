@@ -20,24 +20,61 @@ public sealed class InvestorTests
         bubble.btnSelf.Click();
         game.TapWhenReady($"{Offer}/btnAD");
         Assert.False(game.IsOpen(Offer));
+
+        // A tap that slips in under the video opens an offer that nothing can pay once he has been paid.
         bubble.btnSelf.Click();
         game.WatchVideo();
         Assert.Equal($"{honor + Glory}", game.Text("ui_hud/textHonor"));
-
-        bubble.btnSelf.Click();
+        game.TapWhenReady($"{Offer}/btnAD");
+        game.WatchVideo();
         game.Wait(1);
-        Assert.False(game.IsOpen(Offer));
         Assert.Null(game.Find(Bubble));
         Assert.Equal(honor + Glory, PlayerData.Instance.honor);
     });
 
-    [Theory]
-    [InlineData($"{Offer}/btnCancel"), InlineData($"{Offer}/btnAD", "VideoCard/btnClose")]
-    public void Turned_down_he_pays_nothing_and_the_next_comes_a_cool_down_later(params string[] taps) => WithInvestor(game =>
+    [Fact]
+    public void A_video_closed_early_keeps_him_waiting_and_the_next_tap_pays_once() => WithInvestor(game =>
+    {
+        var (honor, stand) = (PlayerData.Instance.honor, Stage.Find<InterestInvestStand>()!);
+        var investor = stand.model;
+        game.Tap(Bubble);
+        game.TapWhenReady($"{Offer}/btnAD");
+        game.TapWhenReady("VideoCard/btnClose");
+        game.Wait(1);
+        Assert.Equal((investor, true, honor), (stand.model, game.Find(Bubble) is { Tappable: true }, PlayerData.Instance.honor));
+
+        game.TapWhenReady(Bubble);
+        game.TapWhenReady($"{Offer}/btnAD");
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.Equal(honor + Glory, PlayerData.Instance.honor);
+        Assert.Null(game.Find(Bubble));
+    });
+
+    [Fact]
+    public void His_payment_survives_a_kill_right_after_it()
+    {
+        long paid = 0;
+        WithInvestor(
+            game =>
+            {
+                SpecialShop.AfterThrottledSave(game);
+                paid = PlayerData.Instance.honor + Glory;
+                game.Tap(Bubble);
+                game.TapWhenReady($"{Offer}/btnAD");
+                game.WatchVideo();
+                Assert.Equal(paid, PlayerData.Instance.honor);
+                SpecialShop.Kill();
+            },
+            nextLaunch: _ => Assert.Equal(paid, PlayerData.Instance.honor));
+    }
+
+    [Fact]
+    public void Turned_down_he_pays_nothing_and_the_next_comes_a_cool_down_later() => WithInvestor(game =>
     {
         var honor = PlayerData.Instance.honor;
         game.Tap(Bubble);
-        foreach (var tap in taps) game.TapWhenReady(tap);
+        game.TapWhenReady($"{Offer}/btnCancel");
         game.Wait(4.8);
         Assert.False(SpecialInvestmentProcessor.isRunning);
         Assert.Null(game.Find(Bubble));
@@ -75,7 +112,8 @@ public sealed class InvestorTests
         Assert.False(SpecialInvestmentProcessor.isRunning);
     });
 
-    private static void WithInvestor(Action<GameDriver> body)
+    /// <summary>The body begins once the investor's bubble can be tapped; the next launch, when given, follows on the same data.</summary>
+    private static void WithInvestor(Action<GameDriver> body, Action<GameDriver>? nextLaunch = null)
     {
         using var shop = SpecialShop.Unlocked().Tune("mangerRewardCD", "5").Tune("mangerDiamond", "100")
             .Edit<GlobalLevelConfigData>("global_level", levels => levels[0].gloryIncome = Glory);
@@ -85,5 +123,6 @@ public sealed class InvestorTests
             game.WaitUntil(() => game.Find(Bubble) is { Tappable: true });
             body(game);
         });
+        if (nextLaunch != null) shop.RunInShop(nextLaunch);
     }
 }

@@ -93,6 +93,24 @@ public sealed class MerchantTests
     }
 
     [Theory]
+    [InlineData(2, 1), InlineData(1, 0)]
+    public void His_money_and_his_gift_survive_a_kill_right_after_they_are_paid(int turns, int visitsLeft)
+    {
+        using var shop = Goods(points: 9, turns, (1, 4, "400"), (1, 4, "400"));
+        (long, int, bool) expected = default;
+        shop.RunInShop(game =>
+        {
+            Arrive();
+            Open(game);
+            AfterThrottledSave(game);
+            expected = (Cash + 400, Owned + 1 - visitsLeft, visitsLeft == 1);
+            Choose(game, Gift.optionCur[0]);
+            Kill();
+        });
+        shop.RunInShop(_ => Assert.Equal(expected, (Cash, Owned, State.mrWangData is { times: 1 })));
+    }
+
+    [Theory]
     [InlineData(3), InlineData(1)]
     public void A_last_point_that_buys_nothing_ends_the_gift_with_one_genuine_treasure(int points)
     {

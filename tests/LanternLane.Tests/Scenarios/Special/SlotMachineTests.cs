@@ -104,19 +104,44 @@ public sealed class SlotMachineTests
         shop.RunInShop(_ => Assert.Equal(expected, (Cash, PlayerData.Instance.honor, Owned)));
     }
 
-    [Fact]
-    public void Settling_in_mid_spin_counts_the_win_already_decided() => Play(game =>
+    [Theory]
+    [InlineData(99, 500, 0), InlineData(10000, 0, 1)]
+    public void A_prize_survives_a_kill_right_after_it_is_shown(long score, long money, int treasures)
     {
+        using var shop = Tiers();
+        (long, int) expected = default;
+        shop.RunInShop(game =>
+        {
+            Open(game);
+            AfterThrottledSave(game);
+            expected = (Cash + money, Owned + treasures);
+            Slot.data.score = score;
+            game.Tap($"{Window}/btnClose");
+            game.TapWhenReady("Confirm/btnEnter");
+            game.WaitFor(treasures > 0 ? "UITreasureGet" : "Alert");
+            Kill();
+        });
+        shop.RunInShop(_ => Assert.Equal(expected, (Cash, Owned)));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Settling_in_mid_spin_or_before_its_payout_pays_by_the_score_shown(bool reelsStopped) => Play(game =>
+    {
+        var (cash, honor) = (Cash, PlayerData.Instance.honor);
         Fix(2, 2, 3);
         game.Tap(Spin);
         game.Tap($"{Window}/btnClose");
         game.WaitFor("Confirm");
-        game.Wait(0.3);
-        Assert.True(Slot.wheelList[0].isRunning);
+        if (reelsStopped) game.WaitUntil(() => !Slot.wheelList.Exists(reel => reel.isRunning));
+        else Assert.True(Slot.wheelList[^1].isRunning);
+        Assert.Equal("0", game.Text($"{Window}/textEarn"));
+
         game.Tap("Confirm/btnEnter");
         game.Wait(3);
-        Assert.True(game.Shows("恭喜获得荣誉30"));
+        Assert.True(game.Shows("恭喜获得金钱500"));
         Assert.False(game.IsOpen("UISlotWin"));
+        Assert.Equal((cash + 500, honor), (Cash, PlayerData.Instance.honor));
     });
 
     [Fact]

@@ -9,6 +9,18 @@ internal static class SpecialShop
 
     public static TreasureAbstractData Newest => TreasureData.Instance.treasureMap.Values.MaxBy(treasure => treasure.id)!;
 
+    /// <summary>Waits for a throttled save to be written, so that the next one is half a minute away.</summary>
+    public static void AfterThrottledSave(GameDriver game)
+    {
+        static string Saved() => FileManager.Instance.GetFileString(SaveProcessor.SAVE_PATH);
+        var before = Saved();
+        CommonEventList.Instance.SaveDelay();
+        game.WaitUntil(() => Saved() != before, 40);
+    }
+
+    /// <summary>Ends the launch as a kill would: the file keeps what was last written, and the quit writes nothing.</summary>
+    public static void Kill() => SaveProcessor.enableSave = false;
+
     public static Scenario Unlocked() => GuestShop.Quiet()
         .Edit<GlobalLevelConfigData>("global_level", levels =>
         {

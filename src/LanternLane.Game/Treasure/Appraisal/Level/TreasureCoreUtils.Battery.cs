@@ -3,7 +3,7 @@ namespace LanternLane.Game.Treasure;
 // The probe's batteries.
 public static partial class TreasureCoreUtils
 {
-    /// <summary>The offer of a refill is on screen, or its video is.</summary>
+    /// <summary>The offer of a refill is on screen.</summary>
     public static bool powerPopupLock;
 
     /// <summary>Spends the power of one moving step; false when there is none.</summary>
@@ -51,11 +51,14 @@ public static partial class TreasureCoreUtils
 
     private static void PlayChargeAD() => ADManager.Instance.PlayAD(GrantCharges, ADReason.ChargePower);
 
+    /// <summary>
+    /// Answered, the offer is no longer showing. A video closed early, or no video service at all, answers nothing, and
+    /// the player who steers on without power must be offered a refill again.
+    /// </summary>
     private static void PlayPowerOffAD()
     {
-        // Without a video service neither callback will ever run.
-        if (!ADManager.Instance.isInited) EndPowerOffOffer();
-        ADManager.Instance.PlayAD((Action)EndPowerOffOffer + GrantCharges, ADReason.ChargePowerQuick, EndPowerOffOffer);
+        EndPowerOffOffer();
+        ADManager.Instance.PlayAD(GrantCharges, ADReason.ChargePowerQuick);
     }
 
     private static void EndPowerOffOffer() => powerPopupLock = false;
