@@ -81,10 +81,10 @@ public sealed class SettingsTests
             SellingShop.OwnCup().OnDisplay();
             new MEvent_OrderForceAdd { times = 1 }.Dispatch();
             game.WaitUntil(() => TreasureCacheQueue.Instance.dataList.Count > 0);
-            game.TapAndSettle("ui_hud/btnEditMode");
             game.TapAndSettle($"scene/stand:{GlobalData.DEFAULT_FIRST_INTERACTION}");
 
-            // Each panel covers the floor, so the others are opened as their counters would open them.
+            // Each panel covers the floor, so edit mode and the other panels start by the events their buttons and counters send.
+            game.SendAndSettle(new MEvent_SceneEditModeStart());
             game.SendAndSettle(new MEvent_TreasureBuyUIOpen());
             game.SendAndSettle(new MEvent_OrderUIOpen());
             Assert.Superset(new HashSet<string> { "UILevelUp", "UITreasureBuy", "UIOrder" }, game.Panels.ToHashSet());

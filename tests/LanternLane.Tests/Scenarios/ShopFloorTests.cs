@@ -343,7 +343,7 @@ public sealed class ShopFloorTests
     /// <summary>One button over each stand of the first areas, and one over each of the other areas.</summary>
     private static void AssertButtons(GameDriver game, int openAreas, int[]? lockedAreas = null)
     {
-        AssertOver(StandButton, Enumerable.Range(100201, 4 * openAreas).Select(id => Settings.interactionModelMap[id].Node));
+        AssertOver(StandButton, Enumerable.Range(100201, 4 * openAreas).Select(id => Settings.interactionModelMap[id].Node.Find("EditButton")!));
         AssertOver(AreaButton, (lockedAreas ?? Enumerable.Range(openAreas + 1, 6 - openAreas)).Select(id => Settings.areaModelMap[id].Node.Find("Centre")!));
 
         void AssertOver(string button, IEnumerable<Node> anchors)

@@ -33,5 +33,6 @@ public sealed class InterestShowSlot : Component
 
     public void HideEditUI() => _button.Hide();
 
-    protected override void OnCreate() => _button = new(_UI_ENTRY_PATH, Node, entry => entry.SetData(GetInteractData()));
+    protected override void OnCreate() =>
+        _button = new(_UI_ENTRY_PATH, Node.Find("EditButton") ?? Node, entry => entry.SetData(GetInteractData()));
 }
