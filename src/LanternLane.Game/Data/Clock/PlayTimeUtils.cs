@@ -7,6 +7,9 @@ public static class PlayTimeUtils
     public const long ONE_DAY_SECOND = 86400;
     public const long ONE_HOUR_SECOND = 3600;
 
+    /// <summary>The most real seconds that the game clock counts: as many game days as its day number holds.</summary>
+    public const long LONGEST_REAL_SECONDS = int.MaxValue * (ONE_DAY_SECOND / (long)TIME_RATE);
+
     /// <summary>All zeros until the player record exists.</summary>
     public static VisualTimeStamp GetCurTime()
     {

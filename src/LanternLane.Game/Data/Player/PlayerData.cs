@@ -156,9 +156,17 @@ public sealed class PlayerData : ComponentSingleton<PlayerData>
         preferences.Save();
     }
 
-    /// <summary>Brings back any stamp that lies ahead of the clock, which may have been set back since it was made.</summary>
-    public void BoundStamps() =>
-        (createTime, apRecoverTime, tempEnterTime) = (WallClock.NotAhead(createTime), WallClock.NotAhead(apRecoverTime), WallClock.NotAhead(tempEnterTime));
+    /// <summary>
+    /// Brings back any stamp that lies ahead of the clock, which may have been set back since it was made, or so far
+    /// behind it that its timer would wrap round. A battery stamp further back than a full recharge fills it alike.
+    /// </summary>
+    public void BoundStamps()
+    {
+        var recharge = (long)GlobalConfig.Instance.apMax * GlobalConfig.Instance.apRecoverTime;
+        createTime = WallClock.Start(createTime, PlayTimeUtils.LONGEST_REAL_SECONDS);
+        apRecoverTime = WallClock.Start(apRecoverTime, recharge);
+        tempEnterTime = WallClock.NotAhead(tempEnterTime);
+    }
 
     public int GetTechLevel(int id) => techMap.GetValueOrDefault(id);
 

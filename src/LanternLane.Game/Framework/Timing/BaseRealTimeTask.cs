@@ -10,6 +10,6 @@ public class BaseRealTimeTask
 
     public virtual void EndNotify() { }
 
-    /// <summary>Seconds until the end; negative once it has passed.</summary>
-    public virtual long GetRemainTime() => endTime - TimeUtil.share2019TimeSec;
+    /// <summary>Seconds until the end; 0 once it has passed.</summary>
+    public virtual long GetRemainTime() => WallClock.Left(endTime);
 }

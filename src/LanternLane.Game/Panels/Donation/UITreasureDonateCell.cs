@@ -57,7 +57,7 @@ public sealed class UITreasureDonateCell : LoopCell<DonationConfigData, UITreasu
     private void RefreshTime()
     {
         if (!TreasureData.Instance.donationNextTimeMap.TryGetValue(data.index, out var end)) return;
-        textRemainTime.Text = TimeUtil.FormatCountdownString(Math.Max(0, end - TimeUtil.share2019TimeSec), "D");
+        textRemainTime.Text = TimeUtil.FormatCountdownString(WallClock.Left(end), "D");
     }
 
     private void OnClickDonate() => new MEvent_TreasureDonateSelectUIOpen { donateCfg = data }.Dispatch();

@@ -69,7 +69,7 @@ public sealed partial class UIHUD : Component
     {
         var arrival = SpecialData.Instance.nextSendGoodsTime;
         if (arrival == SpecialData.NO_VISIT) return;
-        var remaining = arrival - TimeUtil.share2019TimeSec;
+        var remaining = WallClock.Left(arrival);
         textMrWangTime.Write(() => remaining > 0 ? TimeUtil.FormatCountdownString(remaining, "D") : Tr.Text("去看看"));
     }
 

@@ -10,12 +10,14 @@ public sealed class BuffBridge
     public void SetBuffToSave(BuffTask task)
     {
         Saved.realBuffTimeMap[task.buffId] = task.endTime;
+        Saved.realBuffStartMap[task.buffId] = task.startTime;
         Saved.realBuffArgumentMap[task.buffId] = task.arguments;
     }
 
     public void RemoveBuff(BuffTask task)
     {
         Saved.realBuffTimeMap.Remove(task.buffId);
+        Saved.realBuffStartMap.Remove(task.buffId);
         Saved.realBuffArgumentMap.Remove(task.buffId);
     }
 

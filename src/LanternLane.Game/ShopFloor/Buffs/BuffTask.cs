@@ -6,6 +6,9 @@ public sealed class BuffTask : BaseRealTimeTask
     public string arguments = "";
     public string buffId = "";
 
+    /// <summary>Seconds since 2019.</summary>
+    public long startTime;
+
     /// <summary>Rebuilt from the save, so its start has been announced already.</summary>
     public bool createBySaveInit;
 

@@ -35,7 +35,7 @@ public sealed class SpecialSendGoodsProcessor : UIProcessor
     private static void HandleMrWangClick()
     {
         if (State.nextSendGoodsTime == SpecialData.NO_VISIT) return;
-        var wait = State.nextSendGoodsTime - TimeUtil.share2019TimeSec;
+        var wait = WallClock.Left(State.nextSendGoodsTime);
         if (wait > 0)
         {
             CommonUI.ShowAlert("提示", Tr.Format(

@@ -19,8 +19,11 @@ public sealed class SpecialData : ComponentSingleton<SpecialData>
 
     public void InitNew() => (nextSendGoodsTime, mrWangData) = (NO_VISIT, null);
 
-    /// <summary>He never arrives later than a visit announced now would.</summary>
-    public void BoundStamps() => nextSendGoodsTime = WallClock.NotAhead(nextSendGoodsTime, GlobalConfig.Instance.mrWangWaitingTime);
+    /// <summary>He never arrives later than a visit announced now would, and an arrival long past is an arrival.</summary>
+    public void BoundStamps()
+    {
+        if (nextSendGoodsTime != NO_VISIT) nextSendGoodsTime = WallClock.Deadline(nextSendGoodsTime, GlobalConfig.Instance.mrWangWaitingTime);
+    }
 
     public void Flush() => saveData = new SpecialSaveData { nextSendGoodsTime = nextSendGoodsTime, mrWangData = mrWangData };
 }

@@ -21,7 +21,7 @@ public sealed partial class TreasureBankProcessor
         foreach (var museum in Transports.Keys.ToList())
         {
             var longest = DonationConfig.Instance.TryGetCfg(museum, out var row) ? row.transportTime : 0;
-            Transports[museum] = WallClock.NotAhead(Transports[museum], longest);
+            Transports[museum] = WallClock.Deadline(Transports[museum], longest);
             WatchTransport(museum);
         }
     }

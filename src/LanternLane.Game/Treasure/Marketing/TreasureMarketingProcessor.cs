@@ -33,9 +33,10 @@ public sealed class TreasureMarketingProcessor : UIProcessor
     {
         RealTimeTaskManager.Instance.RemoveAll<TreasureMarketingTask>();
         var status = TreasureData.Instance.marketingStatus;
-        if (status.marketingId == MarketingConfig.EMPTY_MARKTETING_ID || status.endTime == -1) return;
-        status.startTime = WallClock.NotAhead(status.startTime);
-        status.endTime = WallClock.NotAhead(status.endTime, VIDEO_TIMES * (long)(status.GetCfg()?.time ?? 0));
+        if (status.marketingId == MarketingConfig.EMPTY_MARKTETING_ID) return;
+        // It keeps the length it was bought with, which no purchase makes longer than the video's; one saved with no
+        // end has none left, and ends.
+        (status.startTime, status.endTime) = WallClock.Span(status.startTime, status.endTime, VIDEO_TIMES * (long)(status.GetCfg()?.time ?? 0));
         Watch(status);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class OrderProcessor : UIProcessor
     private static void WatchWait(OrderAbstractData order)
     {
         if (order.GetLastStep() != OrderConst.STEP_WAITING_TIME) return;
-        order.nextTime = WallClock.NotAhead(order.nextTime, GlobalConfig.Instance.preOrderTime);
+        order.nextTime = WallClock.Deadline(order.nextTime, GlobalConfig.Instance.preOrderTime);
         RealTimeTaskManager.Instance.Add(new TreasureOrderTask(order.id) { endTime = order.nextTime });
     }
 

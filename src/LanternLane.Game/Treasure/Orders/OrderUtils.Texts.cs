@@ -60,7 +60,7 @@ public static partial class OrderUtils
 
     /// <summary>The countdown of a pre-order; null when there is nothing to wait for.</summary>
     public static string? GetWaitingTime(OrderAbstractData order) =>
-        order.GetLastStep() == OrderConst.STEP_WAITING_TIME && order.nextTime - TimeUtil.share2019TimeSec is > 0 and var seconds
+        order.GetLastStep() == OrderConst.STEP_WAITING_TIME && WallClock.Left(order.nextTime) is > 0 and var seconds
             ? TimeUtil.FormatCountdownString(seconds, "D")
             : null;
 

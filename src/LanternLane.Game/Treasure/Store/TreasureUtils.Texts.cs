@@ -55,7 +55,7 @@ public static partial class TreasureUtils
     public static string GetRecoverTimeStr()
     {
         if (PlayerData.Instance.ap >= GlobalConfig.Instance.apMax) return Tr.Text("已达到最大电池量");
-        var seconds = (int)(PlayerData.Instance.apRecoverTime + GlobalConfig.Instance.apRecoverTime - TimeUtil.share2019TimeSec);
+        var seconds = WallClock.Left(PlayerData.Instance.apRecoverTime + (long)GlobalConfig.Instance.apRecoverTime);
         return Tr.Format("恢复所需时间 {0}", $"<color=#F3D615>{TimeUtil.FormatCountdownString(seconds, "D")}</color>");
     }
 
