@@ -24,9 +24,10 @@ public static class GiftRules
     }
 
     /// <summary>
-    /// Brings a saved gift within what its goods and the rules could have made of it: a genuine piece that a draw may
-    /// give, without base words, with known words of its own; options of its goods, each taken once; at least a turn
-    /// and a point left, and no more than the most a gift starts with and its options add.
+    /// Brings a saved gift within what its goods and the rules could have made of it: a genuine piece that its goods
+    /// may give, drawn anew as a visit would when they cannot, without base words; options of its goods, each taken
+    /// once; only the words and the uniqueness that the options taken can give; at least a turn and a point left, and
+    /// no more than the most a gift starts with and its options add.
     /// </summary>
     /// <returns>The gift, or null when its goods can give no piece any more.</returns>
     public static SpecialWangGiftData? Mend(SpecialWangGiftData gift)
@@ -37,19 +38,25 @@ public static class GiftRules
             if (table.GetCfg(PlayerData.Instance.level) is not { } current) return null;
             (goods, gift.cfgID) = (current, current.index);
         }
-        if (!TreasureConfig.Instance.TryGetDrawable(gift.treasure.cfgID, out _))
+        if (!goods.treasureArr.Contains(gift.treasure.cfgID) || !TreasureConfig.Instance.TryGetDrawable(gift.treasure.cfgID, out _))
         {
             if (DrawBare(goods) is not { } drawn) return null;
             (drawn.wordExtra, drawn.isOnly) = (gift.treasure.wordExtra, gift.treasure.isOnly);
             gift.treasure = drawn;
         }
-        var piece = gift.treasure;
-        (piece.isFake, piece.wordBase, piece.wordDisplay, piece.priceDisplayRate, piece.hasChecked, piece.checkedRealVal) = (false, [], [], 0, false, 0);
-        piece.wordExtra = [.. piece.wordExtra.Distinct().Where(word => TreasureWordConfig.Instance.TryGetCfg(word, out _))];
-
         gift.optionSelected = [.. gift.optionSelected.Distinct().Where(goods.optionArr.Contains)];
         gift.optionCur = [.. gift.optionCur.Distinct().Where(id => goods.optionArr.Contains(id) && !gift.optionSelected.Contains(id)).Take(MAX_OPTIONS)];
         if (gift.optionCur.Count == 0) CreateNewOptions(gift);
+
+        var piece = gift.treasure;
+        (piece.isFake, piece.wordBase, piece.wordDisplay, piece.priceDisplayRate, piece.hasChecked, piece.checkedRealVal) = (false, [], [], 0, false, 0);
+        var taken = gift.optionSelected.Select(id => SpecialWangOptionConfig.Instance.TryGetCfg(id, out var option) ? option : null).OfType<SpecialWangOptionConfigData>().ToList();
+        var wordOptions = taken.FindAll(option => option.style == SpecialWangOptionConfig.OPTION_WORD);
+        // Each word option taken adds one of its own words at most.
+        piece.wordExtra = [.. piece.wordExtra.Distinct()
+            .Where(word => TreasureWordConfig.Instance.TryGetCfg(word, out _) && wordOptions.Exists(option => option.paraArr.Contains(word)))
+            .Take(wordOptions.Count)];
+        piece.isOnly &= taken.Exists(option => option.style == SpecialWangOptionConfig.OPTION_ONLY);
 
         gift.point = Math.Clamp(gift.point, 1, MostPoints(goods));
         gift.times = Math.Clamp(gift.times, 1, MostTurns());

@@ -157,16 +157,27 @@ public sealed class MerchantTests
         {
             var piece = gift["treasure"]!;
             (piece["isFake"], piece["wordBase"], piece["wordExtra"], piece["checkedRealVal"]) = (true, new JsonArray(1101), new JsonArray(424242, 1101, 1101), -7);
+            gift["optionSelected"] = new JsonArray(WordOption);
         }, () => Assert.True(Gift.treasure is { isFake: false, wordBase: [], wordExtra: [1101], checkedRealVal: 0 })),
         ["the heirloom"] = (gift => gift["treasure"]!["cfgID"] = GlobalData.DEFAULT_TREASURE_ID, () => Assert.Equal(601, Gift.treasure.cfgID)),
+        ["a piece of other goods with every word"] = (gift =>
+        {
+            var piece = gift["treasure"]!;
+            (piece["cfgID"], piece["isOnly"], piece["wordExtra"]) = (602, true, new JsonArray([.. EveryWord().Select(word => (JsonNode)word)]));
+            gift["optionSelected"] = new JsonArray(WordOption);
+        }, () => Assert.True(Gift.treasure is { cfgID: 601, isOnly: false, wordExtra: [1101] })),
     };
 
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    /// <summary>The one option of the goods below that gives a word.</summary>
+    private const int WordOption = 5;
+
     [Theory]
-    [InlineData("turns below one"), InlineData("points below one"), InlineData("points beyond any"), InlineData("options of other goods")]
-    [InlineData("a fake with unknown words"), InlineData("the heirloom")]
+    [MemberData(nameof(DamageNames))]
     public void A_gift_saved_beyond_what_play_can_make_is_mended_with_a_notice_and_nothing_else_is_lost(string damage)
     {
-        using var shop = Goods(points: 5, turns: 3, (1, 1, "4"), (1, 0, ""), (1, 0, ""), (1, 0, ""), (1, 0, ""));
+        using var shop = Goods(points: 5, turns: 3, (1, 1, "4"), (1, 0, ""), (1, 0, ""), (1, 0, ""), (1, 2, "1101,1102"));
         var (cash, owned) = (0L, 0);
         shop.RunInShop(game =>
         {
@@ -209,6 +220,27 @@ public sealed class MerchantTests
             Assert.Equal(SpecialData.NO_VISIT, State.nextSendGoodsTime);
         });
     }
+
+    [Theory]
+    [InlineData(long.MinValue), InlineData(int.MinValue), InlineData(-2), InlineData(0)]
+    public void An_arrival_saved_long_ago_has_him_here_and_later_visits_come_again(long arrival)
+    {
+        using var shop = Goods(points: 5, turns: 1, (1, 0, "")).Tune("oldWangTime", "5400").Tune("oldWangAppear", "100");
+        shop.RunInShop(_ => { });
+        shop.EditSave(save => save["Special"]["nextSendGoodsTime"] = arrival);
+
+        shop.RunInShop(game =>
+        {
+            Assert.Equal("去看看", game.Text("ui_hud/textMrWangTime"));
+            Open(game);
+            Choose(game, 1);
+            game.WaitFor("UITreasureGet");
+            game.WaitUntil(() => State.nextSendGoodsTime > TimeUtil.share2019TimeSec, 60);
+        });
+    }
+
+    private static IEnumerable<int> EveryWord() =>
+        Json.Parse<List<TreasureWordConfigData>>(File.ReadAllText(Path.Combine(Repository.Root, "content/config/treasure_word.json"))).Select(word => word.id);
 
     /// <summary>The options are numbered from 1.</summary>
     private static Scenario Goods(int points, int turns, params (int Cost, int Style, string Para)[] options)
