@@ -32,7 +32,7 @@ public static class WallClock
     {
         var length = (long)Int128.Clamp((Int128)end - start, 0, Math.Max(longest, 0));
         var begun = Start(start, longest);
-        return (begun, begun + length);
+        return (begun, (long)Int128.Min((Int128)begun + length, long.MaxValue));
     }
 
     /// <summary>Seconds from now to the stamp, and 0 once it has passed; no stamp wraps round.</summary>
