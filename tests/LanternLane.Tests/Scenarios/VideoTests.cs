@@ -49,10 +49,10 @@ public sealed class VideoTests
 
     [Theory]
     [InlineData(false), InlineData(true)]
-    public void A_video_closed_early_or_broken_off_answers_nothing_and_its_requests_wait_for_the_next_reward(bool brokenOff) => Scenario.InShop(game =>
+    public void A_video_closed_early_or_broken_off_pays_nothing_then_or_later(bool brokenOff) => Scenario.InShop(game =>
     {
         List<string> outcomes = [];
-        Request(outcomes, "first");
+        Request(outcomes, "investor");
         Request(outcomes, "campaign", ADReason.Marketing);
         game.WaitFor("VideoCard");
         if (brokenOff)
@@ -67,10 +67,30 @@ public sealed class VideoTests
         game.Wait(6);
         Assert.Empty(outcomes);
 
-        // Asked again for the same reason, the player wants the same thing once, not twice.
-        Request(outcomes, "second");
+        // Another video, for the same thing or for something else, pays only what it was asked for.
+        Request(outcomes, "investor again");
+        Request(outcomes, "offline income", ADReason.IdleDouble);
         game.WatchVideo();
-        Assert.Equal(["campaign paid", "second paid"], outcomes);
+        Assert.Equal(["investor again paid", "offline income paid"], outcomes);
+    });
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_request_made_while_a_video_shows_waits_for_a_video_of_its_own(bool firstWatched) => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        Request(outcomes, "first");
+        game.WaitFor("VideoCard");
+        Request(outcomes, "second", ADReason.OrderAdd);
+        if (firstWatched) game.WatchVideo();
+        else game.Tap("VideoCard/btnClose");
+        game.Frames(2);
+        string[] first = firstWatched ? ["first paid"] : [];
+        Assert.Equal(first, outcomes);
+
+        game.WatchVideo();
+        Assert.Equal([.. first, "second paid"], outcomes);
+        Assert.False(game.Shows("是否要重试播放广告?"));
     });
 
     [Fact]
