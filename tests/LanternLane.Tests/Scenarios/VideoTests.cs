@@ -94,7 +94,7 @@ public sealed class VideoTests
     });
 
     [Fact]
-    public void The_card_swallows_the_back_key_for_its_five_seconds() => Scenario.InShop(game =>
+    public void The_back_key_closes_the_card_as_its_button_does_and_nothing_beneath() => Scenario.InShop(game =>
     {
         List<string> outcomes = [];
         game.Tap("ui_hud/btnSettings");
@@ -102,15 +102,28 @@ public sealed class VideoTests
         Request(outcomes, "first");
         game.WaitFor("VideoCard");
         game.Back();
-        game.Back();
-        game.Wait(4.8);
+        game.Wait(6);
         Assert.Empty(outcomes);
-        Assert.True(game.IsOpen("UISetting"));
+        Assert.Equal((false, true), (game.IsOpen("VideoCard"), game.IsOpen("UISetting")));
 
-        game.Wait(0.3);
         game.Back();
-        Assert.Equal(["first paid"], outcomes);
         Assert.False(game.IsOpen("UISetting"));
+    });
+
+    [Fact]
+    public void A_tap_meant_for_the_close_button_as_the_card_ends_reaches_no_button_beneath() => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        Stage.Find<UIHUD>()!.btnLevelUp.Node.Active = true;
+        Request(outcomes, "first");
+        game.WaitFor("VideoCard");
+        var close = game.Widget("VideoCard/btnClose").Rect;
+        game.WaitUntil(() => !game.IsOpen("VideoCard"));
+        Assert.Empty(game.Widgets.Where(widget => widget.Tappable && widget.Rect.Overlaps(close)).Select(widget => widget.Name));
+        game.Tap(close.Center);
+        game.Wait(1);
+        Assert.Equal(["ui_hud"], game.Panels);
+        Assert.Equal(["first paid"], outcomes);
     });
 
     private static void Request(List<string> outcomes, string name, string reason = ADReason.Invest) =>
