@@ -101,13 +101,18 @@ public sealed class VideoTests
         game.WaitFor("UISetting");
         Request(outcomes, "first");
         game.WaitFor("VideoCard");
+
+        // A panel that opens beneath the card meanwhile does not take the key from it.
+        new MEvent_TreasureMarketingUIOpen().Dispatch();
+        game.WaitFor("UITreasureMarketing");
         game.Back();
         game.Wait(6);
         Assert.Empty(outcomes);
-        Assert.Equal((false, true), (game.IsOpen("VideoCard"), game.IsOpen("UISetting")));
+        Assert.Equal(["ui_hud", "UISetting", "UITreasureMarketing"], game.Panels);
 
         game.Back();
-        Assert.False(game.IsOpen("UISetting"));
+        game.Back();
+        Assert.Equal(["ui_hud"], game.Panels);
     });
 
     [Fact]

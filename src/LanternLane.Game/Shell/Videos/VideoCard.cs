@@ -1,6 +1,6 @@
 namespace LanternLane.Game.Shell;
 
-/// <summary>Five seconds of a treasure turning in the light. It covers everything, and the back key closes it as its button does.</summary>
+/// <summary>Five seconds of a treasure turning in the light. It covers everything; the back key closes it early.</summary>
 public sealed class VideoCard : Component
 {
     private const float SECONDS = 5;
@@ -25,7 +25,7 @@ public sealed class VideoCard : Component
     {
         ShowTreasure();
         ShowTime();
-        DeviceBackListener.Instance.AddListener(this, Leave);
+        DeviceBackListener.Instance.AddListenerOnTop(this, Leave);
         btnClose.Clicked += Leave;
         btnTreasure.Clicked += () => Clicked?.Invoke();
     }
