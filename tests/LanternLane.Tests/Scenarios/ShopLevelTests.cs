@@ -42,6 +42,31 @@ public sealed class ShopLevelTests
         });
     }
 
+    [Theory]
+    [InlineData("btnCancel", 100), InlineData("btnAD", 300)]
+    public void A_rise_whose_video_was_closed_early_is_not_paid_by_a_later_video_and_is_still_taken_once(string choice, long paid)
+    {
+        using var shop = ThreeLevels();
+        shop.RunInShop(game =>
+        {
+            (SceneData.Instance.cash, Player.levelExp) = (0, 500);
+            CommonEventList.Instance.evtHUD.Dispatch();
+            game.TapWhenReady("ui_hud/btnLevelUp");
+            game.TapWhenReady("UILevelADReward/btnAD");
+            game.TapWhenReady("VideoCard/btnClose");
+            TreasureDealUtils.DonateSpeedUp(1);
+            game.WatchVideo();
+            game.Wait(1);
+            Assert.Equal((1, 0L, false), (Player.level, SceneData.Instance.cash, game.IsOpen(Popup)));
+
+            game.TapWhenReady("ui_hud/btnLevelUp");
+            game.TapWhenReady("UILevelADReward/" + choice);
+            if (choice == "btnAD") game.WatchVideo();
+            game.WaitFor(Popup);
+            Assert.Equal((2, paid), (Player.level, SceneData.Instance.cash));
+        });
+    }
+
     /// <summary>A record from before the seen level was kept has none, and its level counts as seen.</summary>
     [Theory]
     [InlineData(1, true), InlineData(2, false), InlineData(null, false)]

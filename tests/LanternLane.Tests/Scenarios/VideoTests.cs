@@ -49,10 +49,10 @@ public sealed class VideoTests
 
     [Theory]
     [InlineData(false), InlineData(true)]
-    public void A_video_closed_early_or_broken_off_answers_nothing_and_its_requests_wait_for_the_next_reward(bool brokenOff) => Scenario.InShop(game =>
+    public void A_video_closed_early_or_broken_off_pays_nothing_then_or_later(bool brokenOff) => Scenario.InShop(game =>
     {
         List<string> outcomes = [];
-        Request(outcomes, "first");
+        Request(outcomes, "investor");
         Request(outcomes, "campaign", ADReason.Marketing);
         game.WaitFor("VideoCard");
         if (brokenOff)
@@ -67,30 +67,68 @@ public sealed class VideoTests
         game.Wait(6);
         Assert.Empty(outcomes);
 
-        // Asked again for the same reason, the player wants the same thing once, not twice.
-        Request(outcomes, "second");
+        // Another video, for the same thing or for something else, pays only what it was asked for.
+        Request(outcomes, "investor again");
+        Request(outcomes, "offline income", ADReason.IdleDouble);
         game.WatchVideo();
-        Assert.Equal(["campaign paid", "second paid"], outcomes);
+        Assert.Equal(["investor again paid", "offline income paid"], outcomes);
+    });
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_request_made_while_a_video_shows_waits_for_a_video_of_its_own(bool firstWatched) => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        Request(outcomes, "first");
+        game.WaitFor("VideoCard");
+        Request(outcomes, "second", ADReason.OrderAdd);
+        if (firstWatched) game.WatchVideo();
+        else game.Tap("VideoCard/btnClose");
+        game.Frames(2);
+        string[] first = firstWatched ? ["first paid"] : [];
+        Assert.Equal(first, outcomes);
+
+        game.WatchVideo();
+        Assert.Equal([.. first, "second paid"], outcomes);
+        Assert.False(game.Shows("是否要重试播放广告?"));
     });
 
     [Fact]
-    public void The_card_swallows_the_back_key_for_its_five_seconds() => Scenario.InShop(game =>
+    public void The_back_key_closes_the_card_as_its_button_does_and_nothing_beneath() => Scenario.InShop(game =>
     {
         List<string> outcomes = [];
         game.Tap("ui_hud/btnSettings");
         game.WaitFor("UISetting");
         Request(outcomes, "first");
         game.WaitFor("VideoCard");
-        game.Back();
-        game.Back();
-        game.Wait(4.8);
-        Assert.Empty(outcomes);
-        Assert.True(game.IsOpen("UISetting"));
 
-        game.Wait(0.3);
+        // A panel that opens beneath the card meanwhile does not take the key from it.
+        new MEvent_TreasureMarketingUIOpen().Dispatch();
+        game.WaitFor("UITreasureMarketing");
         game.Back();
+        game.Wait(6);
+        Assert.Empty(outcomes);
+        Assert.Equal(["ui_hud", "UISetting", "UITreasureMarketing"], game.Panels);
+
+        game.Back();
+        game.Back();
+        Assert.Equal(["ui_hud"], game.Panels);
+    });
+
+    [Fact]
+    public void A_tap_meant_for_the_close_button_as_the_card_ends_reaches_no_button_beneath() => Scenario.InShop(game =>
+    {
+        List<string> outcomes = [];
+        Stage.Find<UIHUD>()!.btnLevelUp.Node.Active = true;
+        Request(outcomes, "first");
+        game.WaitFor("VideoCard");
+        var close = game.Widget("VideoCard/btnClose").Rect;
+        game.WaitUntil(() => !game.IsOpen("VideoCard"));
+        Assert.Empty(game.Widgets.Where(widget => widget.Tappable && widget.Rect.Overlaps(close)).Select(widget => widget.Name));
+        game.Tap(close.Center);
+        game.Wait(1);
+        Assert.Equal(["ui_hud"], game.Panels);
         Assert.Equal(["first paid"], outcomes);
-        Assert.False(game.IsOpen("UISetting"));
     });
 
     private static void Request(List<string> outcomes, string name, string reason = ADReason.Invest) =>

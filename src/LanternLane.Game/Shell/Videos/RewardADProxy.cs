@@ -16,10 +16,14 @@ public sealed class RewardADProxy : Component
 
     public readonly string placementID = App.Current.Settings["videoPlacement"];
     public string? returnADSourceID;
+
+    /// <summary>A video is about to show for what has been asked so far.</summary>
+    public Action? OnPlayShown;
+
     public Action? OnPlayADEnd;
     public Action<string>? OnPlayFailed;
 
-    /// <summary>A video that had begun ended without its reward; what was asked for waits for the next one.</summary>
+    /// <summary>A video that had begun ended without its reward.</summary>
     public Action? OnPlayAbandoned;
 
     private static RewardVideoListener? callbackListener;
@@ -77,7 +81,10 @@ public sealed class RewardADProxy : Component
             _lastOnlienCheckTime = now;
             RunStep();
         }
-        if (IsADMaskShowing() && now - _lastOpenMaskTime >= TIME_OUT) TimeOut();
+
+        // A request made while a video is on screen waits for the next one, and its five seconds begin when this ends.
+        if (IsADMaskShowing() && curStep == STEP_PLAYING) _lastOpenMaskTime = now;
+        else if (IsADMaskShowing() && now - _lastOpenMaskTime >= TIME_OUT) TimeOut();
         if (_isClickAD && returnADSourceID is { Length: > 0 } source) Services.Attribution.AdClicked(ADManager.AD_PLATFORM, source);
         _isClickAD = false;
     }
@@ -97,6 +104,7 @@ public sealed class RewardADProxy : Component
                 EndWait();
                 curStep = STEP_PLAYING;
                 Log.Info("Show video");
+                OnPlayShown?.Invoke();
                 Services.Videos.Show(placementID, NoExtras);
                 break;
             case STEP_REWARD:

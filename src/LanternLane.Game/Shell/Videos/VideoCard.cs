@@ -1,6 +1,6 @@
 namespace LanternLane.Game.Shell;
 
-/// <summary>Five seconds of a treasure turning in the light. It covers everything and swallows the back key.</summary>
+/// <summary>Five seconds of a treasure turning in the light. It covers everything; the back key closes it early.</summary>
 public sealed class VideoCard : Component
 {
     private const float SECONDS = 5;
@@ -25,8 +25,8 @@ public sealed class VideoCard : Component
     {
         ShowTreasure();
         ShowTime();
-        HoldBackKey();
-        btnClose.Clicked += () => Close(watched: false);
+        DeviceBackListener.Instance.AddListenerOnTop(this, Leave);
+        btnClose.Clicked += Leave;
         btnTreasure.Clicked += () => Clicked?.Invoke();
     }
 
@@ -56,8 +56,7 @@ public sealed class VideoCard : Component
         textCountdown.Write(() => Tr.Format("{0}秒后获得奖励", seconds));
     }
 
-    /// <summary>A press takes its handler off the stack, so this one puts itself back.</summary>
-    private void HoldBackKey() => DeviceBackListener.Instance.AddListener(this, HoldBackKey);
+    private void Leave() => Close(watched: false);
 
     private void Close(bool watched)
     {

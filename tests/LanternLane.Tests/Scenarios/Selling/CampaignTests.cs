@@ -39,7 +39,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void A_campaign_whose_video_was_closed_early_waits_and_asked_again_is_paid_for_once()
+    public void A_campaign_whose_video_was_closed_early_is_bought_by_no_later_video_and_asked_again_is_paid_for_once()
     {
         using var shop = WithCampaigns();
         shop.RunInShop(game =>
@@ -52,10 +52,20 @@ public sealed class CampaignTests
             game.Wait(6);
             Assert.Equal((true, 1001, 1000), (game.IsOpen(Panel), Status.marketingId, Cash));
 
+            // Two hours away, and the offline income doubled by a video: that video pays the income and nothing else.
+            game.Back();
+            game.Away(7200);
+            game.WaitFor("UIIdleReward");
+            var income = SceneData.Instance.idleCash;
+            game.TapWhenReady("UIIdleReward/btnAD");
+            game.WatchVideo();
+            Assert.Equal((false, 1001, 1000 + 2 * income), (game.IsOpen("UIIdleReward"), Status.marketingId, Cash));
+
+            game.TapAndSettle("ui_hud/btnMarketing");
             game.TapAndSettle(Cell);
             game.TapAndSettle("ADConfirm/btnEnter");
             game.WatchVideo();
-            Assert.Equal((1002, 1200, 700), (Status.marketingId, Status.endTime - Status.startTime, Cash));
+            Assert.Equal((1002, 1200, 700 + 2 * income), (Status.marketingId, Status.endTime - Status.startTime, Cash));
         });
     }
 

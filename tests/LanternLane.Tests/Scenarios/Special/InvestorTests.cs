@@ -33,13 +33,18 @@ public sealed class InvestorTests
     });
 
     [Fact]
-    public void A_video_closed_early_keeps_him_waiting_and_the_next_tap_pays_once() => WithInvestor(game =>
+    public void A_video_closed_early_keeps_him_waiting_unpaid_by_other_videos_and_the_next_tap_pays_once() => WithInvestor(game =>
     {
         var (honor, stand) = (PlayerData.Instance.honor, Stage.Find<InterestInvestStand>()!);
         var investor = stand.model;
         game.Tap(Bubble);
         game.TapWhenReady($"{Offer}/btnAD");
         game.TapWhenReady("VideoCard/btnClose");
+        game.Wait(1);
+        Assert.Equal((investor, true, honor), (stand.model, game.Find(Bubble) is { Tappable: true }, PlayerData.Instance.honor));
+
+        TreasureDealUtils.DonateSpeedUp(1);
+        game.WatchVideo();
         game.Wait(1);
         Assert.Equal((investor, true, honor), (stand.model, game.Find(Bubble) is { Tappable: true }, PlayerData.Instance.honor));
 
