@@ -132,6 +132,55 @@ public sealed class SaveTests : IDisposable
         });
     }
 
+    // A write from the background thread that fails sends every later one to the main thread, so no spell that it
+    // began can be ended there, and none can begin there after it.
+    [Theory]
+    [InlineData(false, false, false), InlineData(false, true, true), InlineData(false, true, false), InlineData(true, false, false)]
+    public void Each_spell_of_failed_writes_is_told_once_whichever_writer_begins_or_ends_it(bool beginsInBackground, bool endsInBackground, bool beginsAgainInBackground)
+    {
+        Put(Save, WithHonor(1));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            SaveNotice.ShowPending();
+            int Told() => Stage.FindAll<AlertBox>().Count(alert => alert.textContent.Text == Tr.Text(SaveNotice.WRITE_FAILED));
+            // A folder in the way of the pending file fails every write until it is taken away, as a disk that stays full.
+            void Fail(bool inBackground, int honor)
+            {
+                PlayerData.Instance.honor = honor;
+                FileManager.Instance.CreateFolder(Pending);
+                var failures = rig.Lines.Count(line => line.Contains("save error"));
+                if (inBackground) CommonEventList.Instance.SaveDelay();
+                else CommonEventList.Instance.SaveImmediately();
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    rig.Wait(1);
+                    return rig.Lines.Count(line => line.Contains("save error")) > failures;
+                }, TimeSpan.FromMinutes(1)));
+            }
+
+            Fail(beginsInBackground, 2);
+            Fail(inBackground: false, 2);
+            Assert.Equal((1, 1), (SavedHonor(), Told()));
+
+            FileManager.Instance.Delete(Pending, isFile: false);
+            PlayerData.Instance.honor = 3;
+            var mainWrites = rig.Lines.Count(line => line == "Save completed!");
+            if (endsInBackground) CommonEventList.Instance.SaveDelay();
+            else CommonEventList.Instance.SaveImmediately();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                rig.Wait(1);
+                return SavedHonor() == 3;
+            }, TimeSpan.FromMinutes(1)));
+            Assert.Equal(endsInBackground, rig.Lines.Count(line => line == "Save completed!") == mainWrites);
+
+            Fail(beginsAgainInBackground, 4);
+            rig.Wait(1);
+            Assert.Equal((3, 2), (SavedHonor(), Told()));
+        });
+    }
+
     [Fact]
     public void A_late_snapshot_replaces_neither_a_newer_save_nor_a_deleted_one() => _sandbox.Run(rig =>
     {
