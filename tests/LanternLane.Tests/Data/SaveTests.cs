@@ -182,6 +182,30 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_whose_save_fails_asks_its_question_only_once_the_player_has_read_why()
+    {
+        Put(Save, WithHonor(1));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            SaveNotice.ShowPending();
+            PlayerData.Instance.honor = 2;
+            FileManager.Instance.CreateFolder(Pending);
+            rig.Send(HostEventKind.BackKey);
+            rig.Send(HostEventKind.BackKey);
+            rig.Wait(1);
+            var alert = Assert.Single(Stage.FindAll<AlertBox>());
+            Assert.Equal(Tr.Text(SaveNotice.WRITE_FAILED), alert.textContent.Text);
+            Assert.Empty(Stage.FindAll<Confirm>());
+
+            alert.btnEnter.Click();
+            rig.Wait(1);
+            Assert.Equal(Tr.Text("离开游戏?"), Assert.Single(Stage.FindAll<Confirm>()).textContent.Text);
+            Assert.Equal(1, SavedHonor());
+        });
+    }
+
+    [Fact]
     public void A_late_snapshot_replaces_neither_a_newer_save_nor_a_deleted_one() => _sandbox.Run(rig =>
     {
         var proxy = new SaveDataProxy();
