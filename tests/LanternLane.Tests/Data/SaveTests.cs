@@ -244,6 +244,46 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 2), InlineData(false, 1)]
+    public void A_damaged_save_on_a_full_disk_goes_on_from_the_good_copy_and_says_so_and_the_first_write_with_room_keeps_the_session(bool pendingIsWhole, long honor)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        Put(Save, damaged);
+        Put(Backup, WithHonor(1));
+        if (pendingIsWhole) Put(Pending, WithHonor(2));
+        // A file written there takes no byte, as on a full disk; a failed write removes it, which makes room.
+        void Fill(string name) => File.CreateSymbolicLink(_sandbox.DataPath(name + Storage.PendingSuffix), "/dev/full");
+        Fill(Backup);
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal(honor, PlayerData.Instance.honor);
+            Assert.Equal([SaveNotice.RESTORED, SaveNotice.WRITE_FAILED], SaveNotice.Pending);
+            Assert.Equal(damaged, File.ReadAllText(_sandbox.DataPath(Save + ".damaged-1")));
+            var files = Directory.GetFiles(_sandbox.DataPath(""));
+            Assert.DoesNotContain(files, file => file.EndsWith(Storage.PendingSuffix) || new FileInfo(file).Length == 0);
+
+            PlayerData.Instance.honor = 5;
+            Fill(Save);
+            CommonEventList.Instance.SaveImmediately();
+            Assert.Equal(honor, SavedHonor());
+            CommonEventList.Instance.SaveDelay();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                rig.Wait(1);
+                return SavedHonor() == 5;
+            }, TimeSpan.FromMinutes(1)));
+        });
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal(5, PlayerData.Instance.honor);
+            Assert.Empty(SaveNotice.Pending);
+        });
+    }
+
+    [Theory]
     [InlineData("{\"honor\":"), InlineData("null"), InlineData("[]"), InlineData("{\"level\":\"high\"}"), InlineData("{\"honor\":9,\"createTime\":\"noon\"}")]
     public void A_damaged_record_alone_starts_afresh(string player)
     {

@@ -67,6 +67,12 @@ public sealed class SaveDataProxy
     /// </summary>
     public int spellsBegun => Volatile.Read(ref _spellsBegun);
 
+    /// <summary>A write of the save, or of its copy, that failed.</summary>
+    public void CountFailure()
+    {
+        lock (_mutex) BeginSpell();
+    }
+
     /// <summary>The error that ended the background thread, once.</summary>
     public Exception? TakeFailure() => Interlocked.Exchange(ref _failure, null);
 
@@ -84,14 +90,20 @@ public sealed class SaveDataProxy
             }
             catch (Exception error) when (Storage.IsFileFailure(error))
             {
-                if (!_failing) Volatile.Write(ref _spellsBegun, _spellsBegun + 1);
-                _failing = true;
+                BeginSpell();
                 throw;
             }
             _failing = false;
             _lastWritten = snapshot.Number;
             if (isSimpleSave) FileManager.Instance.SaveString(SaveProcessor.SALT_PATH, encrypt.Encode(MARKER_TEXT));
         }
+    }
+
+    // Under the lock.
+    private void BeginSpell()
+    {
+        if (!_failing) Volatile.Write(ref _spellsBegun, _spellsBegun + 1);
+        _failing = true;
     }
 
     private void Run()

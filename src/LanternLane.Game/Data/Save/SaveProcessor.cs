@@ -73,7 +73,11 @@ public sealed class SaveProcessor : Processor
         var records = reader.Read();
         GlobalData.Instance.saveDict = records ?? [];
         new MEvent_SaveIsRead().Dispatch();
-        reader.KeepCopy();
+        if (reader.KeepCopy() is { } error)
+        {
+            _saveProxy.CountFailure();
+            RetryLater(error);
+        }
         if (records == null) new MEvent_SaveNewDataCreated().Dispatch();
         if (records == null || SaveRecords.AnyReset) CommonEventList.Instance.SaveDelay();
         IsInited = true;
