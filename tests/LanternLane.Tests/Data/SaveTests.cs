@@ -297,6 +297,23 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_record_on_a_full_disk_leaves_the_file_as_it_was_and_no_cut_copy()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var text = Encode(("Player", "null"), ("Other", "fine"));
+        Put(Save, text);
+        File.CreateSymbolicLink(_sandbox.DataPath(Save + ".damaged-1" + Storage.PendingSuffix), "/dev/full");
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal([SaveNotice.NOT_SAVING], SaveNotice.Pending);
+            CommonEventList.Instance.SaveImmediately();
+        });
+        Assert.Equal(text, File.ReadAllText(_sandbox.DataPath(Save)));
+        Assert.Equal([_sandbox.DataPath(Save)], Directory.GetFiles(_sandbox.DataPath("")).Where(file => file.Contains(Save)));
+    }
+
+    [Fact]
     public void Null_and_missing_members_take_their_defaults()
     {
         Put(Save, Encode(("Player", """{"currentScene":null,"techMap":null,"buff":{"realBuffTimeMap":null,"realBuffArgumentMap":{"a":null}}}""")));
