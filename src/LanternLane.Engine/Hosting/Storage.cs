@@ -38,9 +38,9 @@ public static class Storage
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Renames <paramref name="source"/> over the file and keeps the old one as <paramref name="keptAs"/>. No byte is
-    /// written, so it works on a full disk, and a crash leaves a whole file under each name. A failure throws and leaves
-    /// the files as they were.
+    /// Renames <paramref name="source"/> over the file and keeps the old one as <paramref name="keptAs"/>, a name not
+    /// yet taken. No byte is written, so it works on a full disk, and a crash leaves a whole file under each name. A
+    /// failure throws and leaves the files as they were.
     /// </summary>
     public static void Swap(string source, string path, string keptAs)
     {
