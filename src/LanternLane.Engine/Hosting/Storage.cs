@@ -37,6 +37,25 @@ public static class Storage
 
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Renames <paramref name="source"/> over the file and keeps the old one as <paramref name="keptAs"/>, a name not
+    /// yet taken. No byte is written, so it works on a full disk, and a crash leaves a whole file under each name. A
+    /// failure throws and leaves the files as they were.
+    /// </summary>
+    public static void Swap(string source, string path, string keptAs)
+    {
+        try
+        {
+            File.Replace(source, path, keptAs);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            // Where the old file could not be linked under its new name it is copied, and a copy may be cut short.
+            if (File.Exists(source)) Discard(keptAs);
+            throw;
+        }
+    }
+
     private static void Discard(string file)
     {
         try

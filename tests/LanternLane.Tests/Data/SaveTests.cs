@@ -132,6 +132,79 @@ public sealed class SaveTests : IDisposable
         });
     }
 
+    // A write from the background thread that fails sends every later one to the main thread, so no spell that it
+    // began can be ended there, and none can begin there after it.
+    [Theory]
+    [InlineData(false, false, false), InlineData(false, true, true), InlineData(false, true, false), InlineData(true, false, false)]
+    public void Each_spell_of_failed_writes_is_told_once_whichever_writer_begins_or_ends_it(bool beginsInBackground, bool endsInBackground, bool beginsAgainInBackground)
+    {
+        Put(Save, WithHonor(1));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            SaveNotice.ShowPending();
+            int Told() => Stage.FindAll<AlertBox>().Count(alert => alert.textContent.Text == Tr.Text(SaveNotice.WRITE_FAILED));
+            // A folder in the way of the pending file fails every write until it is taken away, as a disk that stays full.
+            void Fail(bool inBackground, int honor)
+            {
+                PlayerData.Instance.honor = honor;
+                FileManager.Instance.CreateFolder(Pending);
+                var failures = rig.Lines.Count(line => line.Contains("save error"));
+                if (inBackground) CommonEventList.Instance.SaveDelay();
+                else CommonEventList.Instance.SaveImmediately();
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    rig.Wait(1);
+                    return rig.Lines.Count(line => line.Contains("save error")) > failures;
+                }, TimeSpan.FromMinutes(1)));
+            }
+
+            Fail(beginsInBackground, 2);
+            Fail(inBackground: false, 2);
+            Assert.Equal((1, 1), (SavedHonor(), Told()));
+
+            FileManager.Instance.Delete(Pending, isFile: false);
+            PlayerData.Instance.honor = 3;
+            var mainWrites = rig.Lines.Count(line => line == "Save completed!");
+            if (endsInBackground) CommonEventList.Instance.SaveDelay();
+            else CommonEventList.Instance.SaveImmediately();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                rig.Wait(1);
+                return SavedHonor() == 3;
+            }, TimeSpan.FromMinutes(1)));
+            Assert.Equal(endsInBackground, rig.Lines.Count(line => line == "Save completed!") == mainWrites);
+
+            Fail(beginsAgainInBackground, 4);
+            rig.Wait(1);
+            Assert.Equal((3, 2), (SavedHonor(), Told()));
+        });
+    }
+
+    [Fact]
+    public void A_quit_whose_save_fails_asks_its_question_only_once_the_player_has_read_why()
+    {
+        Put(Save, WithHonor(1));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            SaveNotice.ShowPending();
+            PlayerData.Instance.honor = 2;
+            FileManager.Instance.CreateFolder(Pending);
+            rig.Send(HostEventKind.BackKey);
+            rig.Send(HostEventKind.BackKey);
+            rig.Wait(1);
+            var alert = Assert.Single(Stage.FindAll<AlertBox>());
+            Assert.Equal(Tr.Text(SaveNotice.WRITE_FAILED), alert.textContent.Text);
+            Assert.Empty(Stage.FindAll<Confirm>());
+
+            alert.btnEnter.Click();
+            rig.Wait(1);
+            Assert.Equal(Tr.Text("离开游戏?"), Assert.Single(Stage.FindAll<Confirm>()).textContent.Text);
+            Assert.Equal(1, SavedHonor());
+        });
+    }
+
     [Fact]
     public void A_late_snapshot_replaces_neither_a_newer_save_nor_a_deleted_one() => _sandbox.Run(rig =>
     {
@@ -171,6 +244,46 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 2), InlineData(false, 1)]
+    public void A_damaged_save_on_a_full_disk_goes_on_from_the_good_copy_and_says_so_and_the_first_write_with_room_keeps_the_session(bool pendingIsWhole, long honor)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        Put(Save, damaged);
+        Put(Backup, WithHonor(1));
+        if (pendingIsWhole) Put(Pending, WithHonor(2));
+        // A file written there takes no byte, as on a full disk; a failed write removes it, which makes room.
+        void Fill(string name) => File.CreateSymbolicLink(_sandbox.DataPath(name + Storage.PendingSuffix), "/dev/full");
+        Fill(Backup);
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal(honor, PlayerData.Instance.honor);
+            Assert.Equal([SaveNotice.RESTORED, SaveNotice.WRITE_FAILED], SaveNotice.Pending);
+            Assert.Equal(damaged, File.ReadAllText(_sandbox.DataPath(Save + ".damaged-1")));
+            var files = Directory.GetFiles(_sandbox.DataPath(""));
+            Assert.DoesNotContain(files, file => file.EndsWith(Storage.PendingSuffix) || new FileInfo(file).Length == 0);
+
+            PlayerData.Instance.honor = 5;
+            Fill(Save);
+            CommonEventList.Instance.SaveImmediately();
+            Assert.Equal(honor, SavedHonor());
+            CommonEventList.Instance.SaveDelay();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                rig.Wait(1);
+                return SavedHonor() == 5;
+            }, TimeSpan.FromMinutes(1)));
+        });
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal(5, PlayerData.Instance.honor);
+            Assert.Empty(SaveNotice.Pending);
+        });
+    }
+
+    [Theory]
     [InlineData("{\"honor\":"), InlineData("null"), InlineData("[]"), InlineData("{\"level\":\"high\"}"), InlineData("{\"honor\":9,\"createTime\":\"noon\"}")]
     public void A_damaged_record_alone_starts_afresh(string player)
     {
@@ -181,6 +294,23 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(text, ReadAndSave(0, SaveNotice.RECORD_RESET, Save + ".damaged-1"));
         Assert.Equal("fine", Decode(File.ReadAllText(_sandbox.DataPath(Save)))["Other"]);
         Assert.Equal("the last good one", File.ReadAllText(_sandbox.DataPath(Backup)));
+    }
+
+    [Fact]
+    public void A_damaged_record_on_a_full_disk_leaves_the_file_as_it_was_and_no_cut_copy()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var text = Encode(("Player", "null"), ("Other", "fine"));
+        Put(Save, text);
+        File.CreateSymbolicLink(_sandbox.DataPath(Save + ".damaged-1" + Storage.PendingSuffix), "/dev/full");
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal([SaveNotice.NOT_SAVING], SaveNotice.Pending);
+            CommonEventList.Instance.SaveImmediately();
+        });
+        Assert.Equal(text, File.ReadAllText(_sandbox.DataPath(Save)));
+        Assert.Equal([_sandbox.DataPath(Save)], Directory.GetFiles(_sandbox.DataPath("")).Where(file => file.Contains(Save)));
     }
 
     [Fact]

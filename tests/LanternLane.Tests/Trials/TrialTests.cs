@@ -20,7 +20,7 @@ public sealed class TrialTests
     [Fact]
     public void A_full_disk_or_a_read_only_folder_costs_no_save()
     {
-        if (OperatingSystem.IsLinux()) AssertPassed(DiskTrial.Run(LateShop.Save, mayMount: false), "reachedShop", 10);
+        if (OperatingSystem.IsLinux()) AssertPassed(DiskTrial.Run(LateShop.Save, mayMount: false), "reachedShop", 12);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class SaveDataProxy
     private Exception? _failure;
     private long _lastTaken;
     private long _lastWritten;
+    private bool _failing;
+    private int _spellsBegun;
 
     /// <summary>The records at one moment. Snapshots are numbered so that an older one never replaces a newer one.</summary>
     public sealed record Snapshot(long Number, Dictionary<string, string> Records);
@@ -59,6 +61,18 @@ public sealed class SaveDataProxy
         _thread = null;
     }
 
+    /// <summary>
+    /// How many spells of failed writes there have been. A spell begins at the first write of either thread that fails
+    /// and ends at the first of either that works.
+    /// </summary>
+    public int spellsBegun => Volatile.Read(ref _spellsBegun);
+
+    /// <summary>A write of the save, or of its copy, that failed.</summary>
+    public void CountFailure()
+    {
+        lock (_mutex) BeginSpell();
+    }
+
     /// <summary>The error that ended the background thread, once.</summary>
     public Exception? TakeFailure() => Interlocked.Exchange(ref _failure, null);
 
@@ -70,10 +84,26 @@ public sealed class SaveDataProxy
         lock (_mutex)
         {
             if (!SaveProcessor.enableSave || snapshot.Number < _lastWritten) return;
-            FileManager.Instance.Replace(SaveProcessor.SAVE_PATH, text);
+            try
+            {
+                FileManager.Instance.Replace(SaveProcessor.SAVE_PATH, text);
+            }
+            catch (Exception error) when (Storage.IsFileFailure(error))
+            {
+                BeginSpell();
+                throw;
+            }
+            _failing = false;
             _lastWritten = snapshot.Number;
             if (isSimpleSave) FileManager.Instance.SaveString(SaveProcessor.SALT_PATH, encrypt.Encode(MARKER_TEXT));
         }
+    }
+
+    // Under the lock.
+    private void BeginSpell()
+    {
+        if (!_failing) Volatile.Write(ref _spellsBegun, _spellsBegun + 1);
+        _failing = true;
     }
 
     private void Run()

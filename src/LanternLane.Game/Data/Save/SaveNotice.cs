@@ -10,6 +10,8 @@ public static class SaveNotice
     public const string WRITE_FAILED = "无法保存游戏，磁盘可能已满。上次的存档完好无损，但之后的进度暂未保存。腾出空间后，游戏会自动保存。";
 
     private static readonly List<string> _pending = [];
+    private static readonly List<Action> _afterClosed = [];
+    private static int _open;
     private static bool _shopIsUp;
 
     /// <summary>The source texts not shown yet.</summary>
@@ -23,8 +25,27 @@ public static class SaveNotice
     {
         _shopIsUp = true;
         if (_pending.Count == 0) return;
-        CommonUI.ShowAlert("提示", string.Join('\n', _pending.Select(Tr.Text)));
+        _open++;
+        CommonUI.ShowAlert("提示", string.Join('\n', _pending.Select(Tr.Text)), Closed);
         _pending.Clear();
+    }
+
+    /// <summary>
+    /// Runs the action once the player has closed every notice that is on screen or on its way there, or at once when
+    /// there is none, so that a dialog opened in the same moment does not cover what went wrong with the save.
+    /// </summary>
+    public static void AfterClosed(Action action)
+    {
+        if (_open == 0) action();
+        else _afterClosed.Add(action);
+    }
+
+    private static void Closed()
+    {
+        if (--_open > 0) return;
+        Action[] waiting = [.. _afterClosed];
+        _afterClosed.Clear();
+        foreach (var action in waiting) action();
     }
 
     internal static void Add(string text)

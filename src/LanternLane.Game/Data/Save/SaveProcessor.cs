@@ -23,7 +23,7 @@ public sealed class SaveProcessor : Processor
     private bool _isSaveDirty;
     private float _lastFlushTime = -1;
     private float _lastSaveTime = -1;
-    private bool _toldFailing;
+    private int _spellsTold;
 
     /// <summary>The save has been read.</summary>
     public static bool IsInited { get; private set; }
@@ -73,7 +73,11 @@ public sealed class SaveProcessor : Processor
         var records = reader.Read();
         GlobalData.Instance.saveDict = records ?? [];
         new MEvent_SaveIsRead().Dispatch();
-        reader.KeepCopy();
+        if (reader.KeepCopy() is { } error)
+        {
+            _saveProxy.CountFailure();
+            RetryLater(error);
+        }
         if (records == null) new MEvent_SaveNewDataCreated().Dispatch();
         if (records == null || SaveRecords.AnyReset) CommonEventList.Instance.SaveDelay();
         IsInited = true;
@@ -87,7 +91,6 @@ public sealed class SaveProcessor : Processor
         try
         {
             _saveProxy.SafeStorage(_saveProxy.TakeSnapshot(), isSimpleSave: true);
-            _toldFailing = false;
             Log.Info("Save completed!");
         }
         catch (Exception error) when (Storage.IsFileFailure(error))
@@ -96,15 +99,15 @@ public sealed class SaveProcessor : Processor
         }
     }
 
-    // The dictionary keeps the whole session, so the next write that finds room loses nothing. The player hears of it
-    // once for each spell of failures: after a failed background write every later one is made here, on the main
-    // thread, so only a write made here can end the spell.
+    // The dictionary keeps the whole session, so the next write that finds room loses nothing, on either thread. The
+    // player hears of it once for each spell of failures, whichever thread began it and whichever ended the last.
     private void RetryLater(Exception error)
     {
         Log.Error("save error: " + error.Message);
         _isSaveDirty = true;
-        if (_toldFailing) return;
-        _toldFailing = true;
+        var begun = _saveProxy.spellsBegun;
+        if (_spellsTold == begun) return;
+        _spellsTold = begun;
         SaveNotice.Tell(SaveNotice.WRITE_FAILED);
     }
 }

@@ -25,10 +25,13 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
         }
     }
 
-    /// <summary>Once the owners have had their records: keeps the file as the last good save, or as a damaged one.</summary>
-    public void KeepCopy()
+    /// <summary>
+    /// Once the owners have had their records: keeps the file as the last good save, or as a damaged one. Answers why
+    /// the last good save could not be kept, which the writes that follow are likely to run into as well.
+    /// </summary>
+    public Exception? KeepCopy()
     {
-        if (_loadedText == null || !SaveProcessor.enableSave) return;
+        if (_loadedText == null || !SaveProcessor.enableSave) return null;
         try
         {
             if (SaveRecords.AnyReset)
@@ -45,26 +48,36 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
         {
             // Without a copy, the next write would destroy the only trace of the damaged record.
             if (SaveRecords.AnyReset) StopSaving(error);
-            else Log.Error($"Cannot keep a backup of the save: {error.Message}");
+            else return error;
         }
+        return null;
     }
 
     private Dictionary<string, string>? Recover()
     {
-        KeepDamagedFile();
+        var damaged = NextDamagedName();
         foreach (var name in (string[])[SaveProcessor.TEMP_PATH, SaveProcessor.BACKUP_PATH])
         {
             if (!_files.TryReadString(name, out var text) || Decode(name, text) is not { } records) continue;
-            // Put in place at once, so that a crash before the next write finds a save. The pending write is renamed,
-            // since writing the save goes through that very file and would first empty it.
-            if (name == SaveProcessor.TEMP_PATH) File.Move(_files.GetPath(name), _files.GetPath(SAVE_PATH), overwrite: true);
-            else _files.Replace(SAVE_PATH, text);
-            Log.Error($"Going on from {name}.");
+            // Put in place at once, so that a crash before the next write finds a save. Renaming writes nothing, so a
+            // full disk does not stop it; and the pending write must be renamed in any case, since writing the save
+            // goes through that very file and would first empty it.
+            try
+            {
+                Storage.Swap(_files.GetPath(name), _files.GetPath(SAVE_PATH), _files.GetPath(damaged));
+            }
+            catch (Exception error) when (Storage.IsFileFailure(error))
+            {
+                // The damaged file stays where it is, and the next write would destroy it.
+                StopSaving(error);
+                return records;
+            }
+            Log.Error($"The damaged save is kept as {damaged}; going on from {name}.");
             SaveNotice.Add(SaveNotice.RESTORED);
             return records;
         }
-        _files.Delete(SAVE_PATH);
-        Log.Error("No earlier save is usable: starting a new game.");
+        File.Move(_files.GetPath(SAVE_PATH), _files.GetPath(damaged));
+        Log.Error($"The damaged save is kept as {damaged}. No earlier save is usable: starting a new game.");
         SaveNotice.Add(SaveNotice.LOST);
         return null;
     }
@@ -84,10 +97,13 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
         }
     }
 
+    private string NextDamagedName() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{SAVE_PATH}.damaged-{number}").First(name => !_files.Exist(name));
+
     private void KeepDamagedFile()
     {
-        var name = Enumerable.Range(1, int.MaxValue).Select(number => $"{SAVE_PATH}.damaged-{number}").First(name => !_files.Exist(name));
-        File.Copy(_files.GetPath(SAVE_PATH), _files.GetPath(name));
+        var name = NextDamagedName();
+        Storage.Replace(_files.GetPath(name), File.ReadAllBytes(_files.GetPath(SAVE_PATH)));
         Log.Error($"The damaged save is kept as {name}.");
     }
 

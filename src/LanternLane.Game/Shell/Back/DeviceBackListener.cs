@@ -35,7 +35,7 @@ public sealed class DeviceBackListener : ComponentSingleton<DeviceBackListener>
     {
         Log.Info("call quit");
         if (SaveProcessor.IsInited) CommonEventList.Instance.SaveImmediately();
-        CommonUI.ShowConfirm("提示", "离开游戏?", needMask: true, onConfirm: App.Current.Quit);
+        SaveNotice.AfterClosed(() => CommonUI.ShowConfirm("提示", "离开游戏?", needMask: true, onConfirm: App.Current.Quit));
     }
 
     private void Push(object target, Action? callback, bool onTop)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
 
 namespace LanternLane.Tools.Trials;
 
@@ -19,27 +20,41 @@ public static class DiskTrial
         {
             if (!OperatingSystem.IsLinux()) throw new UsageException("the disk trial needs Linux");
             using var player = new Player(each.start == Start.NewGame ? null : save, findings);
-            if (each.start == Start.DamagedSave)
+            bool damaged = each.start == Start.DamagedSave;
+            if (damaged)
             {
                 File.Move(player.SaveFile, player.Data[SaveProcessor.BACKUP_PATH]);
                 File.WriteAllText(player.SaveFile, save.Text[..100]);
             }
-            string? before = TextOf(player.SaveFile);
-            // A damaged save cannot be put aside, so nothing is saved and the player hears of it at the load instead.
-            var visit = new Visit(MonkeyActions, each.start == Start.DamagedSave ? null : SaveNotice.WRITE_FAILED);
+            // Putting a damaged save aside and its last good copy in its place takes no room, but a read-only folder
+            // allows neither, so the game goes on from that copy without saving, and the player hears of it at the load.
+            bool readOnly = each.trouble == Trouble.ReadOnlyFolder;
+            string? before = damaged && !readOnly ? save.Text : TextOf(player.SaveFile);
+            var visit = new Visit(MonkeyActions, damaged && readOnly ? null : SaveNotice.WRITE_FAILED);
 
             Outcome? roomAgain = null;
-            if (each.trouble == Trouble.ReadOnlyFolder) PlayReadOnly(player, visit);
-            else if (mayMount && PlayOnFullMount(player, visit)) findings.Count("realFullDisks");
-            else if (each.start != Start.DamagedSave) roomAgain = PlayOnFullDevice(player, visit, findings);
-            else return; // Recovery reads the pending file, and the device never ends.
+            Outcome? outcome = readOnly ? PlayReadOnly(player, visit) : mayMount ? PlayOnFullMount(player, visit) : null;
+            if (outcome != null && !readOnly) findings.Count("realFullDisks");
+            outcome ??= roomAgain = PlayOnFullDevice(player, visit, findings, damaged);
             RequireNothingUnfinished(Directory.GetFiles(player.Data.Path, "*" + Storage.PendingSuffix), findings);
             if (roomAgain == null) findings.Require(TextOf(player.SaveFile) == before, "the save file was changed");
+            if (damaged)
+            {
+                findings.Require(LevelOf(outcome.Found) == Json.Parse<PlayerSaveData>(save.Records[PlayerProcessor.PLAYER_SAVE_KEY]).level,
+                    "a damaged save did not go on from its last good copy");
+                findings.Require(outcome.Notices.SequenceEqual(readOnly ? [SaveNotice.NOT_SAVING] : [SaveNotice.RESTORED, SaveNotice.WRITE_FAILED]),
+                    "the player was not told what became of the damaged save");
+                findings.Require(Directory.GetFiles(player.Data.Path, SaveProcessor.SAVE_PATH + ".damaged-*").All(file => new FileInfo(file).Length > 0),
+                    "an empty copy of the damaged save was left");
+            }
 
             Outcome next = player.Run(new Visit());
-            findings.Require(next.Notices.SequenceEqual(each.start == Start.DamagedSave ? [SaveNotice.RESTORED] : []), "the save did not load afterwards");
+            findings.Require(next.Notices.SequenceEqual(damaged && readOnly ? [SaveNotice.RESTORED] : []), "the save did not load afterwards");
             findings.Require(roomAgain == null || next.Found == roomAgain.Left, "progress made on the full disk was lost once there was room");
+            findings.Require(roomAgain != null || each.start == Start.NewGame || next.Found == outcome.Found, "the next launch did not find the save as it was");
         });
+
+    private static int LevelOf(string belongings) => JsonNode.Parse(belongings)![0]!.GetValue<int>();
 
     private static string? TextOf(string file) => File.Exists(file) ? File.ReadAllText(file) : null;
 
@@ -47,17 +62,18 @@ public static class DiskTrial
         findings.Require(!files.Any(File.Exists), "an unfinished write was left beside a file");
 
     [SupportedOSPlatform("linux")]
-    private static void PlayReadOnly(Player player, Visit visit)
+    private static Outcome PlayReadOnly(Player player, Visit visit)
     {
         UnixFileMode mode = File.GetUnixFileMode(player.Data.Path);
         File.SetUnixFileMode(player.Data.Path, mode & ~UnixFileMode.UserWrite);
         if (Environment.IsPrivilegedProcess) player.Wrapper = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-        player.Run(visit);
+        Outcome outcome = player.Run(visit);
         File.SetUnixFileMode(player.Data.Path, mode);
+        return outcome;
     }
 
-    /// <summary>False when no file system can be mounted.</summary>
-    private static bool PlayOnFullMount(Player player, Visit visit)
+    /// <summary>Null when no file system can be mounted.</summary>
+    private static Outcome? PlayOnFullMount(Player player, Visit visit)
     {
         Dictionary<string, byte[]> ReadAll() => Directory.GetFiles(player.Data.Path).ToDictionary(file => file, File.ReadAllBytes);
         var files = ReadAll();
@@ -66,12 +82,13 @@ public static class DiskTrial
             foreach ((string file, byte[] bytes) in files) File.WriteAllBytes(file, bytes);
         }
 
-        if (!Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", player.Data.Path)) return false;
+        if (!Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", player.Data.Path)) return null;
+        Outcome outcome;
         try
         {
             WriteAll();
             Succeeds("cp", "/dev/zero", player.Data["ballast"]);
-            player.Run(visit);
+            outcome = player.Run(visit);
             files = ReadAll();
         }
         finally
@@ -80,16 +97,18 @@ public static class DiskTrial
         }
         foreach (string file in Directory.GetFiles(player.Data.Path)) File.Delete(file);
         WriteAll();
-        return true;
+        return outcome;
     }
 
     /// <summary>
     /// Leads the names under which saves are written to a device that is always full. The game removes what a failed
     /// write leaves, the link with it, so the disk is full until the first failed write of each file and then has room.
+    /// A damaged save has the pending write read as a possible good copy, and the device never ends, so there it is
+    /// the last good copy alone that finds the disk full.
     /// </summary>
-    private static Outcome PlayOnFullDevice(Player player, Visit visit, Findings findings)
+    private static Outcome PlayOnFullDevice(Player player, Visit visit, Findings findings, bool damaged)
     {
-        string[] written = [SaveProcessor.TEMP_PATH, SaveProcessor.BACKUP_PATH + Storage.PendingSuffix, "log.txt"];
+        string[] written = [SaveProcessor.BACKUP_PATH + Storage.PendingSuffix, "log.txt", .. damaged ? Array.Empty<string>() : [SaveProcessor.TEMP_PATH]];
         foreach (string name in written) File.CreateSymbolicLink(player.Data[name], "/dev/full");
         Outcome outcome = player.Run(visit);
         // Every launch writes the save, but a new game has no backup to write.
