@@ -150,6 +150,25 @@ public sealed class SlotMachineTests
         Assert.Equal((cash + 500, honor), (Cash, PlayerData.Instance.honor));
     });
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_win_that_pays_out_under_the_settle_question_waits_for_its_answer(bool settle) => Play(game =>
+    {
+        var honor = PlayerData.Instance.honor;
+        Fix(2, 3, 2);
+        game.Tap(Spin);
+        game.Tap($"{Window}/btnClose");
+        game.Wait(3);
+        Assert.False(game.IsOpen("UISlotWin"));
+        Assert.Equal("150", game.Text($"{Window}/textEarn"));
+
+        game.Tap(settle ? "Confirm/btnEnter" : "Confirm/btnCancel");
+        game.Wait(1);
+        Assert.Equal(!settle, game.IsOpen("UISlotWin"));
+        Assert.Equal(settle, game.Shows("恭喜获得荣誉30"));
+        Assert.Equal(honor + (settle ? 30 : 0), PlayerData.Instance.honor);
+    });
+
     [Fact]
     public void Videos_refill_the_spins_until_none_is_left_and_the_game_settles() => Play(game =>
     {
