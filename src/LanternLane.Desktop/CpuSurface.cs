@@ -8,6 +8,13 @@ namespace LanternLane.Desktop;
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private SKBitmap? _pixels;
+
+    /// <summary>A window made for OpenGL cannot be given plain pixels, and SDL must not try OpenGL for the copy either.</summary>
+    public static void CopyWithoutOpenGl()
+    {
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
     private SKCanvas? _canvas;
     private SDL_Surface* _frame;
 

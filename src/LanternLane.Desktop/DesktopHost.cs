@@ -26,7 +26,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         _dataLock = new DataFolderLock(options.DataFolder ?? SDL_GetPrefPath("", "LanternLane")
-            ?? throw new StartupException("Your application-data folder cannot be written. Choose another with --data DIR."));
+            ?? throw new DataFolderException("Your application-data folder cannot be written. Choose another with --data DIR.", null, inUse: false));
         StartVideo(title);
         Window = new GameWindow(title);
         _events = new EventTranslator(Window);
@@ -35,7 +35,10 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         Locale = SystemLocale.Read();
     }
 
-    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The built content beside the program.</summary>
+    public static string ContentBeside { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string ContentFolder => ContentBeside;
 
     public string DataFolder => _dataLock.Folder;
 
@@ -118,9 +121,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         EventTranslator.SetHints();
         // With no display SDL may settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!StartDisplay())
             throw new StartupException("There is no display to open the window on. Start the game from a desktop session.");
     }
+
+    /// <summary>Whether SDL found a display that a player can see.</summary>
+    internal static bool StartDisplay() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
 
     private static void AskToQuit(PosixSignalContext signal)
     {

@@ -22,10 +22,8 @@ internal sealed unsafe class GameWindow : IDisposable
         IWindowSurface? surface = _window is null ? null : GlSurface.TryCreate(_window);
         if (surface is null)
         {
-            // A window made for OpenGL cannot be given plain pixels, and SDL must not try OpenGL for the copy either.
             SDL_DestroyWindow(_window);
-            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
-                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            CpuSurface.CopyWithoutOpenGl();
             _window = Open(title, 0);
             if (_window is null)
                 throw new StartupException($"The window cannot be opened: {SDL_GetError()}");

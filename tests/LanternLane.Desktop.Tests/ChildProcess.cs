@@ -26,6 +26,8 @@ internal sealed class ChildProcess : IDisposable
 
     public string[] Errors => [.. _errors];
 
+    public bool HasExited => _process.HasExited;
+
     public void WaitUntil(Func<bool> condition, string what) =>
         Poll.Until(condition, () => $"Still waiting for {what}:\n{string.Join('\n', Output.Concat(Errors))}");
 

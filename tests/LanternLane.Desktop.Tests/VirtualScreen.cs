@@ -30,6 +30,14 @@ internal sealed class VirtualScreen : IDisposable
         return tool.Output;
     }
 
+    /// <summary>The shown windows whose names match, none when there are none yet.</summary>
+    public string[] Windows(string name)
+    {
+        using var tool = new ChildProcess("xdotool", ["search", "--onlyvisible", "--name", name], new Dictionary<string, string?> { ["DISPLAY"] = Display });
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
     /// <summary>Reads the server's own framebuffer, an XWD file: a header, a colour table, then rows of BGRX.</summary>
     public SKColor[] Capture()
     {

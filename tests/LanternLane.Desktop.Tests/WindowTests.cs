@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using LanternLane.Game;
 using SkiaSharp;
 
 namespace LanternLane.Desktop.Tests;
@@ -101,16 +102,26 @@ public sealed class WindowTests : IDisposable
         first.WaitForLine("started in en");
 
         AssertRefused("Another copy", screen, ["--data", Data]);
+        AssertRefused("另一个打开的本游戏正在使用数据文件夹", screen, ["--data", Data], ("LANG", "zh_CN.UTF-8"));
         AssertRefused("cannot be written", screen, ["--data", Path.Combine(file, "data")]);
+        AssertRefused("无法写入", screen, ["--data", Path.Combine(file, "data")], ("LANG", "zh_CN.UTF-8"));
         AssertRefused("no display", null, ["--data", Data + "2"]);
         AssertRefused("fonts-lxgw-wenkai", screen, ["--data", Data + "2"], ("FONTCONFIG_FILE", file));
         AssertRefused("Unknown option '--fast'", screen, ["--debug", "--fast"]);
         AssertRefused("--data needs a folder", screen, ["--data", "--debug"]);
     }
 
+    /// <summary>With a display the line is also shown in a window, which the player closes.</summary>
     private static void AssertRefused(string message, VirtualScreen? screen, string[] args, params (string, string)[] variables)
     {
         using ChildProcess game = Start(typeof(Launcher), screen, args, variables);
+        if (screen is not null)
+        {
+            string[] notice = [];
+            game.WaitUntil(() => (notice = screen.Windows($"^{LanternGame.Title}$")).Length > 0, "the notice");
+            Assert.False(game.HasExited);
+            screen.Do($"windowfocus --sync {notice[0]} key Return");
+        }
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(message, Assert.Single(game.Errors));
     }

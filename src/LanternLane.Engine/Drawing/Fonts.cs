@@ -16,12 +16,15 @@ public static class Fonts
 
     public static bool IsAvailable => Found.Value is not null;
 
+    /// <summary>The game's font, or the system's default when there is none.</summary>
+    public static SKTypeface Typeface => Found.Value ?? SKTypeface.Default;
+
     public static bool HasGlyph(int codePoint) => GlyphOf(codePoint).Glyph != 0;
 
     internal static SKFont AtSize(float size)
     {
         if (BySize.TryGetValue(size, out SKFont? font)) return font;
-        return BySize[size] = new SKFont(Found.Value ?? SKTypeface.Default, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        return BySize[size] = new SKFont(Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 
     /// <summary>The glyph of a character, and its advance at size 1.</summary>

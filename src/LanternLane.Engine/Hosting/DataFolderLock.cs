@@ -5,7 +5,7 @@ public sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream _lock;
 
-    /// <exception cref="StartupException">The folder cannot be written, or is in use.</exception>
+    /// <exception cref="DataFolderException">The folder cannot be written, or is in use.</exception>
     public DataFolderLock(string folder)
     {
         Folder = Path.GetFullPath(folder);
@@ -30,7 +30,8 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Another copy of the game is using the data folder {Folder}. Close it, or choose another with --data DIR.");
+            throw new DataFolderException(
+                $"Another copy of the game is using the data folder {Folder}. Close it, or choose another with --data DIR.", Folder, inUse: true);
         }
     }
 
@@ -38,5 +39,6 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private StartupException CannotWrite(Exception error) => new($"The data folder {Folder} cannot be written: {error.Message}");
+    private DataFolderException CannotWrite(Exception error) =>
+        new($"The data folder {Folder} cannot be written: {error.Message}", Folder, inUse: false, error.Message);
 }

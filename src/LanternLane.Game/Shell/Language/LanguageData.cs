@@ -9,7 +9,10 @@ public static class LanguageData
     public static bool IsKnown(string name) => name is LanguageEnum.Chinese or LanguageEnum.ChineseTraditional or LanguageEnum.English;
 
     /// <summary>Follows the system's language.</summary>
-    public static void InitLanguage() => Language = App.Current.Host.Locale.Split('-') switch
+    public static void InitLanguage() => Language = FromLocale(App.Current.Host.Locale);
+
+    /// <summary>The language that the game shows for a system locale such as "zh-Hans" or "en".</summary>
+    public static string FromLocale(string locale) => locale.Split('-') switch
     {
         ["zh", "Hans" or "CN" or "SG", ..] => LanguageEnum.Chinese,
         ["zh", ..] => LanguageEnum.ChineseTraditional,

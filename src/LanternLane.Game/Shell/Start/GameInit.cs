@@ -66,6 +66,7 @@ public sealed class GameInit : Component
 
     protected override void OnQuit()
     {
+        new MEvent_GameQuit().Dispatch();
         CommonEventList.Existing?.SaveImmediately();
         MazeThreadTaskManager.Instance.Stop();
     }

@@ -18,3 +18,6 @@ public sealed class MEvent_StartLoadingUIClose : ModuleEvent;
 public sealed class MEvent_StartLoadingCloseOver : ModuleEvent;
 
 public sealed class MEvent_StartCheckTime : ModuleEvent;
+
+/// <summary>The game is quitting and about to save for the last time: a game still open ends as its own close would.</summary>
+public sealed class MEvent_GameQuit : ModuleEvent;

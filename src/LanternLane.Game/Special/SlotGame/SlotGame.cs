@@ -27,6 +27,8 @@ public sealed partial class SlotGame : Component
     private long _rewardMoney;
     private int _resultKey = NO_WIN_KEY;
     private bool _isDispose;
+    private bool _isAsking;
+    private long _heldWin;
 
     public SlotGameData data { get; set; } = new();
 
@@ -42,6 +44,16 @@ public sealed partial class SlotGame : Component
     }
 
     public void RefreshAudio() => audioRunning.Volume = SimpleAudioManager.Instance.GetResultVolumn(false) * SimpleAudioManager.Instance.totalVolumn;
+
+    /// <summary>
+    /// Asks whether to end the game. A spin that pays out meanwhile adds to the score behind the question, and is
+    /// celebrated only once the player chooses to play on, so that its popup never covers the question.
+    /// </summary>
+    public void AskToSettle(string question, string? confirmText = null)
+    {
+        _isAsking = true;
+        CommonUI.ShowConfirm("提示", question, true, Settle, PlayOn, confirmText);
+    }
 
     /// <summary>Ends the game on the score shown: a spin still turning, or not yet paid out, adds nothing.</summary>
     public void Settle()
@@ -132,14 +144,25 @@ public sealed partial class SlotGame : Component
     {
         _isRunning = false;
         animPlayLight.Play("vfx_ui_light_loop_anim");
-        if (_rewardMoney > 0)
-        {
-            SfxUtils.Play("sfx_bigwin", needMixBgm: true);
-            new MEvent_SpecialUISlotGameWinOpen { scoreStr = $"+{_rewardMoney}" }.Dispatch();
-        }
+        if (_isAsking) _heldWin = _rewardMoney;
+        else Celebrate(_rewardMoney);
         SyncReward();
         _resultKey = NO_WIN_KEY;
         RefreshUI();
+    }
+
+    private void PlayOn()
+    {
+        _isAsking = false;
+        Celebrate(_heldWin);
+        _heldWin = 0;
+    }
+
+    private static void Celebrate(long win)
+    {
+        if (win <= 0) return;
+        SfxUtils.Play("sfx_bigwin", needMixBgm: true);
+        new MEvent_SpecialUISlotGameWinOpen { scoreStr = $"+{win}" }.Dispatch();
     }
 
     private void SyncReward()

@@ -8,7 +8,7 @@ public sealed class SpecialSlotGameProcessor : UIProcessor
     private const string _UI_REWARD_PATH = "UI/special/slotgame/UISlotRewardList";
 
     protected override Type[] listenModuleEvents() =>
-        [typeof(MEvent_SpecialSendSlotGameResult), typeof(MEvent_StartEnterGameScene), typeof(MEvent_TreasureCheckUIClose)];
+        [typeof(MEvent_SpecialSendSlotGameResult), typeof(MEvent_StartEnterGameScene), typeof(MEvent_TreasureCheckUIClose), typeof(MEvent_GameQuit)];
 
     protected override void receivedModuleEvent(ModuleEvent evt)
     {
@@ -16,6 +16,9 @@ public sealed class SpecialSlotGameProcessor : UIProcessor
         {
             case MEvent_SpecialSendSlotGameResult result: HandleSlotGameSendResult(result.score); break;
             case MEvent_StartEnterGameScene or MEvent_TreasureCheckUIClose: RefreshSlotSceneFlag(); break;
+
+            // Its power is already spent, so a quit must not take what the player has won as well.
+            case MEvent_GameQuit: GetPanel<UISlotGameWindow>()?.game.Settle(); break;
         }
     }
 

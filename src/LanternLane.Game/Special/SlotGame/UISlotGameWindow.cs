@@ -19,8 +19,8 @@ public sealed class UISlotGameWindow : Component
 
     private void OnClickClose()
     {
-        if (game.CheckCostEnough()) CommonUI.ShowConfirm("提示", "次数还没用完,确定要结算吗?", true, game.Settle);
-        else CommonUI.ShowConfirm("提示", "次数已经用完,确定要结算吗?", true, game.Settle, confirmText: "结算");
+        if (game.CheckCostEnough()) game.AskToSettle("次数还没用完,确定要结算吗?");
+        else game.AskToSettle("次数已经用完,确定要结算吗?", confirmText: "结算");
     }
 
     private void OnClickReward() => new MEvent_SpecialUISlotGameRewardOpen { score = game.data.score }.Dispatch();

@@ -85,14 +85,9 @@ public sealed class SlotMachineTests
 
     [Theory]
     [InlineData(99, 500, 0, 0), InlineData(100, 0, 30, 0), InlineData(10000, 0, 0, 1)]
-    public void A_score_earns_its_tier_once_and_quitting_on_the_news_keeps_it(long score, long money, long honor, int treasures)
-    {
-        using var shop = Tiers();
-        (long, long, int) expected = default;
-        shop.RunInShop(game =>
+    public void A_score_earns_its_tier_once_and_quitting_on_the_news_keeps_it(long score, long money, long honor, int treasures) =>
+        PaysOnceAcrossRestarts((money, honor, treasures), game =>
         {
-            expected = (Cash + money, PlayerData.Instance.honor + honor, Owned + treasures);
-            Open(game);
             Slot.data.score = score;
             game.Tap($"{Window}/btnClose");
             game.TapWhenReady("Confirm/btnEnter");
@@ -101,8 +96,19 @@ public sealed class SlotMachineTests
             Assert.False(game.IsOpen(Window));
             Assert.Equal($"{PlayerData.Instance.honor}", game.Text("ui_hud/textHonor"));
         });
-        shop.RunInShop(_ => Assert.Equal(expected, (Cash, PlayerData.Instance.honor, Owned)));
-    }
+
+    // The quit pays by the score shown, as the close button would; a spin still turning adds nothing.
+    [Theory]
+    [InlineData(250, false, 0, 30, 0), InlineData(0, true, 500, 0, 0), InlineData(600, false, 0, 0, 1)]
+    public void A_quit_with_a_game_open_pays_its_prize_once(long score, bool spinning, long money, long honor, int treasures) =>
+        PaysOnceAcrossRestarts((money, honor, treasures), game =>
+        {
+            Slot.data.score = score;
+            if (!spinning) return;
+            Fix(2, 2, 3);
+            game.Tap(Spin);
+            Assert.True(Slot.wheelList[^1].isRunning);
+        });
 
     [Theory]
     [InlineData(99, 500, 0), InlineData(10000, 0, 1)]
@@ -142,6 +148,25 @@ public sealed class SlotMachineTests
         Assert.True(game.Shows("恭喜获得金钱500"));
         Assert.False(game.IsOpen("UISlotWin"));
         Assert.Equal((cash + 500, honor), (Cash, PlayerData.Instance.honor));
+    });
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_win_that_pays_out_under_the_settle_question_waits_for_its_answer(bool settle) => Play(game =>
+    {
+        var honor = PlayerData.Instance.honor;
+        Fix(2, 3, 2);
+        game.Tap(Spin);
+        game.Tap($"{Window}/btnClose");
+        game.Wait(3);
+        Assert.False(game.IsOpen("UISlotWin"));
+        Assert.Equal("150", game.Text($"{Window}/textEarn"));
+
+        game.Tap(settle ? "Confirm/btnEnter" : "Confirm/btnCancel");
+        game.Wait(1);
+        Assert.Equal(!settle, game.IsOpen("UISlotWin"));
+        Assert.Equal(settle, game.Shows("恭喜获得荣誉30"));
+        Assert.Equal(honor + (settle ? 30 : 0), PlayerData.Instance.honor);
     });
 
     [Fact]
@@ -193,6 +218,29 @@ public sealed class SlotMachineTests
             Assert.Equal(icon, cell.containerIcon.imageTarget!.Picture!.Path, ignoreCase: true);
         }
     });
+
+    private static (long Cash, long Honor, int Owned) Wallet => (Cash, PlayerData.Instance.honor, Owned);
+
+    /// <summary>One launch with a game open, which should earn that prize, then two restarts that find it paid once.</summary>
+    private static void PaysOnceAcrossRestarts((long Cash, long Honor, int Owned) prize, Action<GameDriver> body)
+    {
+        using var shop = Tiers();
+        (long, long, int) expected = default;
+        shop.RunInShop(game =>
+        {
+            expected = (Wallet.Cash + prize.Cash, Wallet.Honor + prize.Honor, Wallet.Owned + prize.Owned);
+            Open(game);
+            body(game);
+        });
+        for (var restart = 0; restart < 2; restart++)
+        {
+            shop.RunInShop(game =>
+            {
+                Assert.Equal(expected, Wallet);
+                Assert.False(game.IsOpen(Window));
+            });
+        }
+    }
 
     private static Scenario Tiers()
     {

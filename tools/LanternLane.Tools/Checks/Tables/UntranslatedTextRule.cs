@@ -1,6 +1,6 @@
 namespace LanternLane.Tools.Checks;
 
-/// <summary>Every Chinese text in a table, a template or the game's code has a translation.</summary>
+/// <summary>Every Chinese text in a table, a template, the game's code or the window's has a translation.</summary>
 internal sealed class UntranslatedTextRule : TableRule
 {
     // A language is always offered under its own name.
@@ -27,6 +27,7 @@ internal sealed class UntranslatedTextRule : TableRule
     [
         .. Tables.AllRows.Where(row => row.Data is not LocalizationConfigData).SelectMany(SourceTexts.InRow, (row, text) => (row.File, text)),
         .. Source.Files("content", "*.xml").SelectMany(file => SourceTexts.InMarkup(Source.Read(file)), (file, text) => (file, text)),
-        .. Source.Files("src/LanternLane.Game", "*.cs").SelectMany(file => SourceTexts.InCode(Source.Read(file)), (file, text) => (file, text)),
+        .. ((string[])["src/LanternLane.Game", "src/LanternLane.Desktop"]).SelectMany(project => Source.Files(project, "*.cs"))
+            .SelectMany(file => SourceTexts.InCode(Source.Read(file)), (file, text) => (file, text)),
     ];
 }
