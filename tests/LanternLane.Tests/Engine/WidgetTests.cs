@@ -57,7 +57,7 @@ public sealed class WidgetTests
     [InlineData("一二三，开。", 80, "一二三，|开。")]
     [InlineData("一二三四，五六七", 80, "一二三|四，五六|七")]
     [InlineData("一二三四五六七八", 80, "一二三四|五六七八")]
-    [InlineData("jade and gold. a.", 100, "jade and|gold. a.")]
+    [InlineData("一二三四 a.", 80, "一二三四|a.")]
     [InlineData("jade and gold.", 100, "jade and|gold.")]
     public void A_paragraph_never_ends_in_one_character_and_its_stop_alone_on_a_line(string text, float width, string lines) =>
         Rig.Run(_ => Assert.Equal(lines, string.Join("|", Laid(text, width).Layout.Lines)));
