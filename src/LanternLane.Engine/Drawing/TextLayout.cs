@@ -16,18 +16,23 @@ internal sealed class TextLayout
     public TextLayout(List<Letter> letters, float scale, float maxWidth, float lineSpacing)
     {
         (_letters, _scale) = (letters, scale);
+        List<int> starts = [];
+        for (int start = 0; start < letters.Count; start = NextLineStart(start, maxWidth)) starts.Add(start);
+        for (int line = 1; line < starts.Count; line++) KeepCompany(starts, line, maxWidth);
+
         float width = 0;
         float height = 0;
-        for (int start = 0; start < letters.Count;)
+        for (int line = 0; line < starts.Count; line++)
         {
-            int next = NextLineStart(start, maxWidth);
+            int start = starts[line];
+            int next = line + 1 < starts.Count ? starts[line + 1] : letters.Count;
             int end = next;
             while (end > start && letters[end - 1].CodePoint is ' ' or '\n') end--;
             (float lineWidth, float size) = (0, letters[start].Size * scale);
             for (int i = start; i < end; i++) (lineWidth, size) = (lineWidth + letters[i].Advance * scale, Math.Max(size, letters[i].Size * scale));
             if (_lines.Count > 0) height += size * (lineSpacing - 1);
             _lines.Add(new Line(start, end, lineWidth, height + size * Ascent));
-            (width, height, start) = (Math.Max(width, lineWidth), height + size, next);
+            (width, height) = (Math.Max(width, lineWidth), height + size);
         }
         Size = new Vector2(width, height);
     }
@@ -35,6 +40,10 @@ internal sealed class TextLayout
     public Vector2 Size { get; }
 
     public int LineCount => _lines.Count;
+
+    /// <summary>The letters of each line, without the spaces and breaks that end it.</summary>
+    internal IEnumerable<string> Lines => _lines.Select(line =>
+        string.Concat(_letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
 
     /// <summary>A word was too long for a line of its own and had to be cut.</summary>
     public bool CutsWord { get; private set; }
@@ -72,6 +81,28 @@ internal sealed class TextLayout
     {
         if (after == ' ' || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before)) return false;
         return before is ' ' or '—' || before == '-' && !char.IsAsciiDigit((char)after) || IsWide(before) || IsWide(after);
+    }
+
+    /// <summary>
+    /// A paragraph that ends in one character and its stop would leave them alone on a line, so that line takes one
+    /// more character from the line above, where the break may move and the two still fit. A break that the stop had
+    /// already pushed back into a word ("割" above, "爱？" below) is mended the same way.
+    /// </summary>
+    private void KeepCompany(List<int> starts, int line, float maxWidth)
+    {
+        int start = starts[line];
+        int end = line + 1 < starts.Count ? starts[line + 1] : _letters.Count;
+        if (end < _letters.Count && _letters[end - 1].CodePoint != '\n') return;
+        int stop = start + 1;
+        while (stop < end && NeverFirst.Contains((char)_letters[stop].CodePoint)) stop++;
+        if (stop == start + 1 || stop < end && _letters[stop].CodePoint != '\n') return;
+
+        int taken = start - 1;
+        if (taken <= starts[line - 1] || !MayBreak(_letters[taken - 1].CodePoint, _letters[taken].CodePoint)) return;
+        if (!IsWide(_letters[start].CodePoint) || !IsWide(_letters[taken].CodePoint)) return;
+        float width = 0;
+        for (int i = taken; i < stop; i++) width += _letters[i].Advance * _scale;
+        if (width <= maxWidth + 0.01f) starts[line] = taken;
     }
 
     private int NextLineStart(int start, float maxWidth)

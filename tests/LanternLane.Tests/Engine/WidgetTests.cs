@@ -44,10 +44,23 @@ public sealed class WidgetTests
     [InlineData("Incomprehensibilities", 60, 4, true)]
     public void Text_wraps_between_words_and_never_before_punctuation(string text, float width, int lines, bool overflows) => Rig.Run(_ =>
     {
-        var label = new Node("label") { Size = new Vector2(width, 300) }.Add<Label>();
-        (label.FontSize, label.MinScale, label.Text) = (20, 1, text);
+        Label label = Laid(text, width);
         Assert.Equal((lines, overflows), (label.Layout.LineCount, label.Overflows));
     });
+
+    [Theory]
+    [InlineData("一二三四五六七八开。", 80, "一二三四|五六七|八开。")]
+    [InlineData("掌柜的，可肯割爱？", 80, "掌柜的，|可肯|割爱？")]
+    [InlineData("一二三四开！」", 80, "一二三|四开！」")]
+    [InlineData("一二三四开。\n五六", 80, "一二三|四开。|五六")]
+    [InlineData("一二开。", 40, "一二|开。")]
+    [InlineData("一二三，开。", 80, "一二三，|开。")]
+    [InlineData("一二三四，五六七", 80, "一二三|四，五六|七")]
+    [InlineData("一二三四五六七八", 80, "一二三四|五六七八")]
+    [InlineData("一二三四 a.", 80, "一二三四|a.")]
+    [InlineData("jade and gold.", 100, "jade and|gold.")]
+    public void A_paragraph_never_ends_in_one_character_and_its_stop_alone_on_a_line(string text, float width, string lines) =>
+        Rig.Run(_ => Assert.Equal(lines, string.Join("|", Laid(text, width).Layout.Lines)));
 
     [Fact]
     public void Text_shrinks_to_fit_and_a_column_follows_labels_that_size_themselves() => Rig.Run(driver =>
@@ -96,6 +109,14 @@ public sealed class WidgetTests
 
         Assert.Equal((0, 0), (label.Position.Y, added.Position.Y));
     }, ("button.xml", """<Button size="200 80" pressDepth="5"><Node name="label" /></Button>"""));
+
+    /// <summary>A label of 20-unit letters that never shrinks, so its lines are those of the wrapping alone.</summary>
+    private static Label Laid(string text, float width)
+    {
+        var label = new Node("label") { Size = new Vector2(width, 300) }.Add<Label>();
+        (label.FontSize, label.MinScale, label.Text) = (20, 1, text);
+        return label;
+    }
 
     private static RecycledList ShowList(Driver driver, int count)
     {

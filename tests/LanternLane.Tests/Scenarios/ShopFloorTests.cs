@@ -231,6 +231,36 @@ public sealed class ShopFloorTests
         });
     }
 
+    [Theory]
+    [InlineData(200, 0, "需要花费金钱200解锁", "Build this stand for 200 coins?")]
+    [InlineData(0, 3, "需要花费荣誉3解锁", "Build this stand for 3 honour?")]
+    [InlineData(200, 3, "需要花费金钱200和荣誉3解锁", "Build this stand for 200 coins and 3 honour?")]
+    public void Building_a_stand_names_only_what_it_costs_in_the_prompt_and_on_the_stand_panel(long money, long honor, string chinese, string english)
+    {
+        using var shop = new Scenario().Edit<SlotConfigData>("construction", rows => rows.ForEach(row => (row.money, row.glory) = (money, honor)));
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            (Shop.cash, PlayerData.Instance.honor) = (1_000_000, 1_000);
+            game.Tap("ui_hud/btnEditMode");
+            game.Wait(1);
+            var entry = Settings.interactionModelMap[100203].Node.Get<InterestShowSlot>()!.uiEntry!;
+            foreach (var (language, prompt) in new[] { (LanguageEnum.Chinese, chinese), (LanguageEnum.English, english) })
+            {
+                LanguageData.Language = language;
+                LocalizationUtils.RefreshLanguage();
+                game.Tap(Driver.Flip(entry.btnSelf.Node.WorldPosition));
+                game.WaitFor("Confirm");
+                Assert.Equal(prompt, game.Text("Confirm/textContent"));
+                game.TapAndSettle("Confirm/btnCancel");
+            }
+
+            new MEvent_UILevelUpOpen { areaId = 1, interactionId = 100203 }.Dispatch();
+            game.WaitFor("UILevelUp");
+            Assert.Equal((money > 0, honor > 0), (game.Find("UILevelUp/textMoney") is not null, game.Find("UILevelUp/textHonor") is not null));
+        });
+    }
+
     [Fact]
     public void A_tap_goes_to_the_stand_before_its_area_and_a_drag_is_no_tap() => Scenario.Play(game =>
     {

@@ -106,6 +106,20 @@ public sealed class ShopGrowthTests
         });
     }
 
+    [Theory]
+    [InlineData(1300, 15), InlineData(1300, 0), InlineData(0, 15)]
+    public void The_area_panel_names_only_what_the_area_costs(long money, int honor)
+    {
+        using var shop = QuietShop().Edit<AreaConfigData>("area", rows => (rows[1].costMoney, rows[1].costGlory) = (money, honor));
+        shop.Run(game =>
+        {
+            game.EnterShop();
+            new MEvent_UIAreaUnlockOpen { areaId = 2 }.Dispatch();
+            game.WaitFor("UIAreaUnlock");
+            Assert.Equal((money > 0, honor > 0), (game.Find("UIAreaUnlock/textUnlockPrice") is not null, game.Find("UIAreaUnlock/textUnlockHonor") is not null));
+        });
+    }
+
     [Fact]
     public void An_area_bought_with_the_exact_amounts_opens_with_stands_to_use_and_is_not_sold_again()
     {

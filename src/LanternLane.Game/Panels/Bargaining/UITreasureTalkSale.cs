@@ -11,6 +11,8 @@ public sealed class UITreasureTalkSale : DealPanel<MEvent_TreasureUITalkSaleClos
     public Label textContent = null!;
     public Label textTalk1 = null!;
     public Label textTalk2 = null!;
+    public Node objOffer = null!;
+    public Label textWithdrawn = null!;
     public Button btnGiveUp = null!;
     public Button btnTalk1 = null!;
     public Button btnTalk2 = null!;
@@ -45,9 +47,11 @@ public sealed class UITreasureTalkSale : DealPanel<MEvent_TreasureUITalkSaleClos
         textContent.Write(() => Tr.Text(text).Replace("{price}", $"{price}"));
     }
 
-    /// <summary>One ask too many has lost the sale.</summary>
+    /// <summary>One ask too many has lost the sale, and the offer with it.</summary>
     public void SetRejectStatus()
     {
+        objOffer.Active = false;
+        textWithdrawn.Node.Active = true;
         btnAccept.Node.Active = btnRefuse.Node.Active = btnTalk1.Node.Active = btnTalk2.Node.Active = false;
         btnGiveUp.Node.Active = true;
     }

@@ -22,6 +22,20 @@ public static class GrowthUtils
         return income;
     }
 
+    /// <summary>
+    /// Which of the two currencies a price charges, so that neither a prompt nor a price tag names one that costs
+    /// nothing. Something free is shown in coins.
+    /// </summary>
+    public static (bool Money, bool Honor) Charged(long money, long honor) => (money > 0 || honor <= 0, honor > 0);
+
+    /// <summary>The question asked before a stand is built, naming only what it costs.</summary>
+    public static string BuildPrompt(long money, long honor) => Charged(money, honor) switch
+    {
+        (true, true) => Tr.Format("需要花费金钱{0}和荣誉{1}解锁", money, honor),
+        (false, _) => Tr.Format("需要花费荣誉{0}解锁", honor),
+        _ => Tr.Format("需要花费金钱{0}解锁", money),
+    };
+
     /// <summary>Prices the next level, by how many rises of that stand size have been bought in the whole shop.</summary>
     /// <returns>One of the <c>LEVEL_UP_</c> results.</returns>
     public static int CanDoLevelUp(InteractionAbstractData insData, out long costMoney, out long costGlory)

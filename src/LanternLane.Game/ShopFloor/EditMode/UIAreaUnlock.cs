@@ -7,6 +7,8 @@ public sealed class UIAreaUnlock : Popup<MEvent_UIAreaUnlockClose>
     public Label textDesc = null!;
     public Label textUnlockPrice = null!;
     public Label textUnlockHonor = null!;
+    public Node objMoney = null!;
+    public Node objHonor = null!;
 
     /// <summary>A glimpse of each area, by its id.</summary>
     public Dictionary<int, Node> previews = [];
@@ -23,6 +25,7 @@ public sealed class UIAreaUnlock : Popup<MEvent_UIAreaUnlockClose>
     {
         if (_areaData?.GetCfg() is not { } cfg) return;
         textDesc.Write(() => Tr.Format("解锁区域:\n{0}", Tr.Text(cfg.name)));
+        (objMoney.Active, objHonor.Active) = GrowthUtils.Charged(cfg.costMoney, cfg.costGlory);
         textUnlockPrice.Text = DisplayUtils.ToSIPrefix(cfg.costMoney);
         textUnlockHonor.Text = DisplayUtils.ToSIPrefix(cfg.costGlory);
         foreach (var (id, preview) in previews) preview.Active = id == cfg.index;

@@ -49,7 +49,7 @@ public sealed class UISceneTreasureEntry : Component, IRecycle
             return;
         }
         GrowthUtils.CanDoLevelUp(stand, out var money, out var honor);
-        CommonUI.ShowConfirm("提示", Tr.Format("需要花费金钱{0}和荣誉{1}解锁", money, honor), needMask: true,
+        CommonUI.ShowConfirm("提示", GrowthUtils.BuildPrompt(money, honor), needMask: true,
             () => new MEvent_GrowthSendLevelUp { index = stand.index }.Dispatch());
     }
 }

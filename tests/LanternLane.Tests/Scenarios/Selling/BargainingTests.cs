@@ -49,8 +49,14 @@ public sealed class BargainingTests
             var fake = OwnCup(isFake: true).OnDisplay();
             var vip = Bargain(game);
             Assert.Equal(("$30", "假的"), (game.Text($"{Panel}/textPrice"), game.Text($"{Panel}/textContent")));
+            Assert.Contains("贵客出价", TextsOnPanel(game));
             game.TapAndSettle($"{Panel}/btnTalk1");
             Assert.Equal([$"{Panel}/btnGiveUp"], game.Widgets.Where(widget => widget.Name.StartsWith($"{Panel}/btn")).Select(widget => widget.Name));
+            // The offer went with the deal, so no price may stand above the way out.
+            var texts = TextsOnPanel(game);
+            Assert.Contains("贵客收回了出价", texts);
+            Assert.DoesNotContain("贵客出价", texts);
+            Assert.DoesNotContain(texts, text => text.StartsWith('$'));
 
             Cash = 0;
             game.TapAndSettle($"{Panel}/btnGiveUp");
@@ -139,6 +145,9 @@ public sealed class BargainingTests
             Assert.Null(game.Find(VipButton));
         });
     }
+
+    private static List<string> TextsOnPanel(GameDriver game) =>
+        [.. game.Widgets.Where(widget => widget.Name.StartsWith(Panel)).Select(widget => widget.Text)];
 
     private static UIVipBuyButton ButtonOf(GameDriver game, int index) =>
         game.Widgets.Where(widget => widget.Name.StartsWith(VipButton)).Select(widget => widget.Node.GetInParents<UIVipBuyButton>()!).ElementAt(index);

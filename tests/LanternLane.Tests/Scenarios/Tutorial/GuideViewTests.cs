@@ -54,6 +54,28 @@ public sealed class GuideViewTests
         });
     }
 
+    [Theory]
+    [InlineData("en"), InlineData("zh-Hans")]
+    public void The_page_number_covers_nothing_on_any_picture_page(string locale)
+    {
+        using var shop = new Scenario { Locale = locale };
+        shop.RunInShop(game =>
+        {
+            int[] pages = [.. Enumerable.Range(1, 10)];
+            game.SendAndSettle(new MEvent_GuideUIOpen { cfgArr = pages });
+            var plate = UIProcessor.GetPanel<UIGuide>()!.textPage.Node.Parent!.WorldRect;
+            var shown = Rect.FromCorners(Driver.Flip(plate.Min), Driver.Flip(plate.Max));
+            List<string> covered = [];
+            foreach (var page in pages)
+            {
+                covered.AddRange(game.Widgets.Where(widget => widget.Name.StartsWith("UIGuide/") && widget.Name != "UIGuide/textPage" && widget.Rect.Overlaps(shown))
+                    .Select(widget => $"page {page}: {widget.Name} \"{widget.Text}\""));
+                if (page < pages.Length) game.TapAndSettle("UIGuide/btnNext2");
+            }
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        });
+    }
+
     private static T Show<T>() where T : Component
     {
         var view = Content.Load<Template>("UI/guide/" + typeof(T).Name)!.Instantiate<T>();

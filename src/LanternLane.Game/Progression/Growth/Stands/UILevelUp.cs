@@ -16,6 +16,8 @@ public sealed class UILevelUp : AnimatedPopup<MEvent_UILevelUpClose>
     public UIStandLook lookNext = null!;
     public Node objArrow = null!;
     public Node objPrice = null!;
+    public Node objMoney = null!;
+    public Node objHonor = null!;
     public Label textMoney = null!;
     public Label textHonor = null!;
 
@@ -77,6 +79,7 @@ public sealed class UILevelUp : AnimatedPopup<MEvent_UILevelUpClose>
         objShort.Active = state == GrowthUtils.LEVEL_UP_SHORT;
         objMax.Active = state == GrowthUtils.LEVEL_UP_MAX;
         objPrice.Active = state is GrowthUtils.LEVEL_UP_OK or GrowthUtils.LEVEL_UP_SHORT;
+        (objMoney.Active, objHonor.Active) = GrowthUtils.Charged(money, honor);
         textMoney.Text = PriceText(money, SceneData.Instance.cash);
         textHonor.Text = PriceText(honor, PlayerData.Instance.honor);
     }
