@@ -84,10 +84,9 @@ public sealed class SaveTests : IDisposable
         });
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_full_disk_is_told_once_for_each_spell_and_the_first_write_with_room_keeps_the_whole_session()
     {
-        if (!OperatingSystem.IsLinux()) return;
         Put(Save, WithHonor(1));
         _sandbox.Run(rig =>
         {
