@@ -84,10 +84,9 @@ public sealed class SaveTests : IDisposable
         });
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_full_disk_is_told_once_for_each_spell_and_the_first_write_with_room_keeps_the_whole_session()
     {
-        if (!OperatingSystem.IsLinux()) return;
         Put(Save, WithHonor(1));
         _sandbox.Run(rig =>
         {
@@ -243,11 +242,10 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("from an earlier mishap", File.ReadAllText(_sandbox.DataPath(Save + ".damaged-1")));
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData(true, 2), InlineData(false, 1)]
     public void A_damaged_save_on_a_full_disk_goes_on_from_the_good_copy_and_says_so_and_the_first_write_with_room_keeps_the_session(bool pendingIsWhole, long honor)
     {
-        if (!OperatingSystem.IsLinux()) return;
         var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
         Put(Save, damaged);
         Put(Backup, WithHonor(1));
@@ -296,10 +294,9 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("the last good one", File.ReadAllText(_sandbox.DataPath(Backup)));
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_damaged_record_on_a_full_disk_leaves_the_file_as_it_was_and_no_cut_copy()
     {
-        if (!OperatingSystem.IsLinux()) return;
         var text = Encode(("Player", "null"), ("Other", "fine"));
         Put(Save, text);
         File.CreateSymbolicLink(_sandbox.DataPath(Save + ".damaged-1" + Storage.PendingSuffix), "/dev/full");

@@ -37,10 +37,9 @@ public sealed class DataFolderTests
         });
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_write_that_finds_no_room_keeps_the_old_file_whole_and_leaves_nothing_beside_it()
     {
-        if (!OperatingSystem.IsLinux()) return;
         using var folder = new TemporaryFolder();
         string file = folder["preferences.json"];
         Isolated.Run(() =>

@@ -8,8 +8,8 @@ namespace LanternLane.Tests.Support;
 
 /// <summary>
 /// Lets <c>./test</c> run the tests in shards, each in a fresh test host, since every <see cref="Isolated"/> scenario
-/// leaves a few megabytes behind in its host. With TEST_SHARD=N a host runs only the N-th shard, and writes the number
-/// of shards, the number of tests in all and the tests it ran to the file named by TEST_SHARD_RECORD. Without it, a host runs every test it is given.
+/// leaves a few megabytes behind in its host. With TEST_SHARD=N a host runs only the N-th shard; without it, every test
+/// it is given. <see cref="Plan"/> deals them out the same way before any host starts.
 /// </summary>
 /// <remarks>
 /// Whole test collections are dealt out, by their names, to shards of about <see cref="TestsAShard"/> tests, so a test
@@ -23,6 +23,8 @@ public sealed class Shards(IMessageSink diagnostics) : XunitTestFramework(diagno
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    public static string CollectionOf(ITestCase test) => test.TestMethod.TestClass.TestCollection.DisplayName;
 
     /// <summary>The shards, in order, that the cases fall into.</summary>
     public static List<List<T>> Deal<T>(IEnumerable<T> cases, Func<T, string> collectionOf)
@@ -46,12 +48,8 @@ public sealed class Shards(IMessageSink diagnostics) : XunitTestFramework(diagno
                 base.RunTestCases(testCases, executionMessageSink, executionOptions);
                 return;
             }
-            List<List<IXunitTestCase>> shards = Deal(testCases, test => test.TestMethod.TestClass.TestCollection.DisplayName);
+            List<List<IXunitTestCase>> shards = Deal(testCases, CollectionOf);
             List<IXunitTestCase> shard = int.Parse(wanted) is var index && index < shards.Count ? shards[index] : [];
-            if (Environment.GetEnvironmentVariable("TEST_SHARD_RECORD") is { Length: > 0 } record)
-            {
-                File.WriteAllLines(record, [$"shards {shards.Count}", $"tests {shards.Sum(some => some.Count)}", .. shard.Select(test => test.UniqueID)]);
-            }
             base.RunTestCases(shard, executionMessageSink, executionOptions);
         }
     }

@@ -17,11 +17,9 @@ public sealed class TrialTests
     public void Every_kind_of_damage_leads_to_a_shop_that_can_be_played() =>
         AssertPassed(DamageTrial.Run(LateShop.Save, count: 9, firstSeed: 0), "reachedShop", 9);
 
-    [Fact]
-    public void A_full_disk_or_a_read_only_folder_costs_no_save()
-    {
-        if (OperatingSystem.IsLinux()) AssertPassed(DiskTrial.Run(LateShop.Save, mayMount: false), "reachedShop", 12);
-    }
+    [LinuxFact]
+    public void A_full_disk_or_a_read_only_folder_costs_no_save() =>
+        AssertPassed(DiskTrial.Run(LateShop.Save, mayMount: false), "reachedShop", 12);
 
     [Fact]
     public void A_clock_set_back_or_far_forward_costs_no_progress() => AssertPassed(ClockTrial.Run(LateShop.Save), "launches", 12);
