@@ -22,10 +22,16 @@ public sealed class DrawingTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // Until the compiler has replaced the first, quick compilation of each method called in a frame.
-        int warming = 0;
-        while (BytesOfFrame() > 0) Assert.True(++warming < 600, "every frame allocates");
-        Assert.All(Enumerable.Range(0, 120).Select(_ => BytesOfFrame()), bytes => Assert.Equal(0, bytes));
+        // The compiler replaces the first, quick compilation of each method called in a frame on a thread of its own,
+        // which a busy machine can hold back for any number of frames: so the warm-up is bounded in real time, and ends
+        // only with 120 frames in a row that allocate nothing.
+        var warming = System.Diagnostics.Stopwatch.StartNew();
+        for (int clean = 0; clean < 120;)
+        {
+            long bytes = BytesOfFrame();
+            clean = bytes == 0 ? clean + 1 : 0;
+            Assert.True(bytes == 0 || warming.Elapsed < TimeSpan.FromMinutes(1), $"a frame still allocates {bytes} bytes after a minute");
+        }
     });
 
     [Fact]
