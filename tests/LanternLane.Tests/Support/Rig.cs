@@ -77,6 +77,17 @@ public sealed class Rig
 
     public void Wait(double seconds) => Frame((int)Math.Round(seconds / FrameLength));
 
+    /// <summary>
+    /// Runs frames in which no time passes until another thread has made the condition true, so that however long that
+    /// thread takes, nothing timed in the game runs meanwhile.
+    /// </summary>
+    public void WaitForThread(Func<bool> condition) => RealTime.WaitFor(() =>
+    {
+        Thread.Sleep(2);
+        _app.RunFrame();
+        return condition();
+    });
+
     public void Send(HostEventKind kind, Vector2 position = default)
     {
         Host.Send(new HostEvent(kind, position));
