@@ -6,6 +6,9 @@ public sealed class SaveTests : IDisposable
     private const string Pending = SaveProcessor.TEMP_PATH;
     private const string Backup = SaveProcessor.BACKUP_PATH;
 
+    /// <summary>The game's half minute between two writes, within which a write asked for in the background begins.</summary>
+    private const double WriteInterval = 30;
+
     private static readonly ZarnEncryptCenter Codec = new(Rig.Key, Rig.Iv);
 
     private readonly Sandbox _sandbox = new();
@@ -68,13 +71,7 @@ public sealed class SaveTests : IDisposable
             rig.ReadSave();
             PlayerData.Instance.honor = 2;
             FileManager.Instance.CreateFolder(Pending);
-            if (inBackground) CommonEventList.Instance.SaveDelay();
-            else CommonEventList.Instance.SaveImmediately();
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                rig.Wait(1);
-                return rig.Lines.Exists(line => line.Contains("save error"));
-            }, TimeSpan.FromMinutes(1)));
+            Write(rig, inBackground, () => rig.Lines.Exists(line => line.Contains("save error")));
             Assert.DoesNotContain("Save completed!", rig.Lines);
             Assert.Equal(1, SavedHonor());
 
@@ -104,11 +101,8 @@ public sealed class SaveTests : IDisposable
                 var before = File.ReadAllText(FileManager.Instance.GetPath(Save));
                 Fill();
                 save();
-                Assert.True(SpinWait.SpinUntil(() =>
-                {
-                    rig.Wait(1);
-                    return rig.Lines.Count(line => line.Contains("save error")) > failures;
-                }, TimeSpan.FromMinutes(1)));
+                rig.WaitForThread(() => rig.Lines.Count(line => line.Contains("save error")) > failures);
+                rig.Wait(1);
                 failures++;
                 Assert.False(File.Exists(pending), "an unfinished write was left beside the save");
                 Assert.Equal(before, File.ReadAllText(FileManager.Instance.GetPath(Save)));
@@ -116,7 +110,11 @@ public sealed class SaveTests : IDisposable
             int Told() => Stage.FindAll<AlertBox>().Count(alert => alert.textContent.Text == Tr.Text(SaveNotice.WRITE_FAILED));
 
             PlayerData.Instance.honor = 2;
-            FailOnce(CommonEventList.Instance.SaveDelay);
+            FailOnce(() =>
+            {
+                CommonEventList.Instance.SaveDelay();
+                rig.Wait(WriteInterval);
+            });
             FailOnce(CommonEventList.Instance.SaveImmediately);
             FailOnce(() => rig.Wait(30));
             Assert.Equal((1, 1), (SavedHonor(), Told()));
@@ -149,13 +147,7 @@ public sealed class SaveTests : IDisposable
                 PlayerData.Instance.honor = honor;
                 FileManager.Instance.CreateFolder(Pending);
                 var failures = rig.Lines.Count(line => line.Contains("save error"));
-                if (inBackground) CommonEventList.Instance.SaveDelay();
-                else CommonEventList.Instance.SaveImmediately();
-                Assert.True(SpinWait.SpinUntil(() =>
-                {
-                    rig.Wait(1);
-                    return rig.Lines.Count(line => line.Contains("save error")) > failures;
-                }, TimeSpan.FromMinutes(1)));
+                Write(rig, inBackground, () => rig.Lines.Count(line => line.Contains("save error")) > failures);
             }
 
             Fail(beginsInBackground, 2);
@@ -165,13 +157,7 @@ public sealed class SaveTests : IDisposable
             FileManager.Instance.Delete(Pending, isFile: false);
             PlayerData.Instance.honor = 3;
             var mainWrites = rig.Lines.Count(line => line == "Save completed!");
-            if (endsInBackground) CommonEventList.Instance.SaveDelay();
-            else CommonEventList.Instance.SaveImmediately();
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                rig.Wait(1);
-                return SavedHonor() == 3;
-            }, TimeSpan.FromMinutes(1)));
+            Write(rig, endsInBackground, () => SavedHonor() == 3);
             Assert.Equal(endsInBackground, rig.Lines.Count(line => line == "Save completed!") == mainWrites);
 
             Fail(beginsAgainInBackground, 4);
@@ -266,12 +252,7 @@ public sealed class SaveTests : IDisposable
             Fill(Save);
             CommonEventList.Instance.SaveImmediately();
             Assert.Equal(honor, SavedHonor());
-            CommonEventList.Instance.SaveDelay();
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                rig.Wait(1);
-                return SavedHonor() == 5;
-            }, TimeSpan.FromMinutes(1)));
+            Write(rig, inBackground: true, () => SavedHonor() == 5);
         });
         _sandbox.Run(rig =>
         {
@@ -303,11 +284,29 @@ public sealed class SaveTests : IDisposable
         _sandbox.Run(rig =>
         {
             rig.ReadSave();
-            Assert.Equal([SaveNotice.NOT_SAVING], SaveNotice.Pending);
+            Assert.Equal([SaveNotice.RECORD_RESET_IN_PLACE], SaveNotice.Pending);
             CommonEventList.Instance.SaveImmediately();
         });
         Assert.Equal(text, File.ReadAllText(_sandbox.DataPath(Save)));
         Assert.Equal([_sandbox.DataPath(Save)], Directory.GetFiles(_sandbox.DataPath("")).Where(file => file.Contains(Save)));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_starts_a_game_that_saves_nothing_and_says_so()
+    {
+        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        Put(Save, damaged);
+        // A folder under the name the damaged file would take refuses it, as a folder that cannot be written.
+        Directory.CreateDirectory(_sandbox.DataPath(Save + ".damaged-1"));
+        _sandbox.Run(rig =>
+        {
+            rig.ReadSave();
+            Assert.Equal(0, PlayerData.Instance.honor);
+            Assert.Equal([SaveNotice.LOST_IN_PLACE], SaveNotice.Pending);
+            PlayerData.Instance.honor = 4;
+            CommonEventList.Instance.SaveImmediately();
+        });
+        Assert.Equal(damaged, File.ReadAllText(_sandbox.DataPath(Save)));
     }
 
     [Fact]
@@ -345,6 +344,23 @@ public sealed class SaveTests : IDisposable
     private static Dictionary<string, string> Decode(string text) => Json.Parse<Dictionary<string, string>>(Codec.Decode(text));
 
     private static string WithHonor(int honor) => Encode(("Player", $"{{\"honor\":{honor}}}"));
+
+    /// <summary>
+    /// Asks for a write on the main thread, or in the background, where it begins within the half minute. Only then is
+    /// the writer waited for, in frames in which no time passes, so that no later write can begin however long it takes;
+    /// a second more lets the game show what it tells of the write.
+    /// </summary>
+    private static void Write(Rig rig, bool inBackground, Func<bool> done)
+    {
+        if (inBackground)
+        {
+            CommonEventList.Instance.SaveDelay();
+            rig.Wait(WriteInterval);
+        }
+        else CommonEventList.Instance.SaveImmediately();
+        rig.WaitForThread(done);
+        rig.Wait(1);
+    }
 
     private static long SavedHonor() => Json.Parse<PlayerSaveData>(Decode(FileManager.Instance.GetFileString(Save))["Player"]).honor;
 

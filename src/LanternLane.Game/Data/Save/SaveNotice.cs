@@ -7,6 +7,9 @@ public static class SaveNotice
     public const string LOST = "存档已损坏且没有可用的备份，已开始新游戏。损坏的文件已另行保留。";
     public const string RECORD_RESET = "部分存档已损坏，这部分进度已重置。原存档已另行保留。";
     public const string NOT_SAVING = "无法访问存档文件。原文件保持不变，本次游戏的进度不会保存。";
+    public const string RESTORED_IN_PLACE = "存档已损坏，已从最近的备份恢复。存档文件夹无法写入，损坏的文件保持原样，本次游戏的进度不会保存。";
+    public const string LOST_IN_PLACE = "存档已损坏且没有可用的备份，已开始新游戏。存档文件夹无法写入，损坏的文件保持原样，本次游戏的进度不会保存。";
+    public const string RECORD_RESET_IN_PLACE = "部分存档已损坏，这部分进度已重置。原存档无法另存一份，磁盘可能已满，因此保持原样，本次游戏的进度不会保存。";
     public const string WRITE_FAILED = "无法保存游戏，磁盘可能已满。上次的存档完好无损，但之后的进度暂未保存。腾出空间后，游戏会自动保存。";
 
     private static readonly List<string> _pending = [];

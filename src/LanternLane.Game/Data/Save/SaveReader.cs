@@ -47,7 +47,7 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
         catch (Exception error) when (Storage.IsFileFailure(error))
         {
             // Without a copy, the next write would destroy the only trace of the damaged record.
-            if (SaveRecords.AnyReset) StopSaving(error);
+            if (SaveRecords.AnyReset) StopSaving(error, SaveNotice.RECORD_RESET_IN_PLACE);
             else return error;
         }
         return null;
@@ -69,14 +69,22 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
             catch (Exception error) when (Storage.IsFileFailure(error))
             {
                 // The damaged file stays where it is, and the next write would destroy it.
-                StopSaving(error);
+                StopSaving(error, SaveNotice.RESTORED_IN_PLACE);
                 return records;
             }
             Log.Error($"The damaged save is kept as {damaged}; going on from {name}.");
             SaveNotice.Add(SaveNotice.RESTORED);
             return records;
         }
-        File.Move(_files.GetPath(SAVE_PATH), _files.GetPath(damaged));
+        try
+        {
+            File.Move(_files.GetPath(SAVE_PATH), _files.GetPath(damaged));
+        }
+        catch (Exception error) when (Storage.IsFileFailure(error))
+        {
+            StopSaving(error, SaveNotice.LOST_IN_PLACE);
+            return null;
+        }
         Log.Error($"The damaged save is kept as {damaged}. No earlier save is usable: starting a new game.");
         SaveNotice.Add(SaveNotice.LOST);
         return null;
@@ -107,10 +115,11 @@ internal sealed class SaveReader(ZarnEncryptCenter codec)
         Log.Error($"The damaged save is kept as {name}.");
     }
 
-    private static void StopSaving(Exception error)
+    /// <param name="notice">What the player is told: what became of the save, and that nothing is saved.</param>
+    private static void StopSaving(Exception error, string notice = SaveNotice.NOT_SAVING)
     {
         Log.Error($"Cannot get at the save, so nothing is saved in this run: {error.Message}");
         SaveProcessor.enableSave = false;
-        SaveNotice.Add(SaveNotice.NOT_SAVING);
+        SaveNotice.Add(notice);
     }
 }

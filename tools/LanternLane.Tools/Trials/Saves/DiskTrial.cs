@@ -42,7 +42,7 @@ public static class DiskTrial
             {
                 findings.Require(LevelOf(outcome.Found) == Json.Parse<PlayerSaveData>(save.Records[PlayerProcessor.PLAYER_SAVE_KEY]).level,
                     "a damaged save did not go on from its last good copy");
-                findings.Require(outcome.Notices.SequenceEqual(readOnly ? [SaveNotice.NOT_SAVING] : [SaveNotice.RESTORED, SaveNotice.WRITE_FAILED]),
+                findings.Require(outcome.Notices.SequenceEqual(readOnly ? [SaveNotice.RESTORED_IN_PLACE] : [SaveNotice.RESTORED, SaveNotice.WRITE_FAILED]),
                     "the player was not told what became of the damaged save");
                 findings.Require(Directory.GetFiles(player.Data.Path, SaveProcessor.SAVE_PATH + ".damaged-*").All(file => new FileInfo(file).Length > 0),
                     "an empty copy of the damaged save was left");
