@@ -219,7 +219,7 @@ public sealed class SaveTests : IDisposable
             Put(Save, WithHonor(1));
             _sandbox.Run(rig => rig.ReadSave());
         }
-        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        var damaged = Damaged();
         Put(Save, damaged);
         Put(Save + ".damaged-1", "from an earlier mishap");
         Put(Pending, pendingIsWhole ? WithHonor(2) : "");
@@ -232,7 +232,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(true, 2), InlineData(false, 1)]
     public void A_damaged_save_on_a_full_disk_goes_on_from_the_good_copy_and_says_so_and_the_first_write_with_room_keeps_the_session(bool pendingIsWhole, long honor)
     {
-        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        var damaged = Damaged();
         Put(Save, damaged);
         Put(Backup, WithHonor(1));
         if (pendingIsWhole) Put(Pending, WithHonor(2));
@@ -294,7 +294,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_damaged_save_that_cannot_be_set_aside_starts_a_game_that_saves_nothing_and_says_so()
     {
-        var damaged = Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
+        var damaged = Damaged();
         Put(Save, damaged);
         // A folder under the name the damaged file would take refuses it, as a folder that cannot be written.
         Directory.CreateDirectory(_sandbox.DataPath(Save + ".damaged-1"));
@@ -344,6 +344,9 @@ public sealed class SaveTests : IDisposable
     private static Dictionary<string, string> Decode(string text) => Json.Parse<Dictionary<string, string>>(Codec.Decode(text));
 
     private static string WithHonor(int honor) => Encode(("Player", $"{{\"honor\":{honor}}}"));
+
+    /// <summary>A save cut short by one block, which no longer decodes.</summary>
+    private static string Damaged() => Convert.ToBase64String(Convert.FromBase64String(WithHonor(3))[..^16]);
 
     /// <summary>
     /// Asks for a write on the main thread, or in the background, where it begins within the half minute. Only then is
